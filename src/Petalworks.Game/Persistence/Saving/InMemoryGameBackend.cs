@@ -111,6 +111,4 @@ public sealed class InMemoryGameBackend : IGameBackendClient
 
         return id;
     }
-
-    public void LogOut() => PlayerId = null;
 }

@@ -9,6 +9,7 @@ namespace Petalworks.Persistence.Saving;
 public sealed partial class PlayFabApi : IStorage
 {
     public const string SaveDataKey = "SaveData";
+    public const string delimeter = SaveCopyText.delimeter;
 
     private readonly ISocialSdk facebookController;
     private readonly IGameBackendClient backend;

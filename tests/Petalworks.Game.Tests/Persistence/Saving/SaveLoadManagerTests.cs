@@ -227,6 +227,51 @@ public sealed class SaveLoadManagerTests : IDisposable
     }
 
     [Fact]
+    public void A_failed_read_of_the_backend_data_is_logged_and_the_game_runs_on_the_file()
+    {
+        WriteLocal(3, 0);
+        AddBackendCopy(900, 0);
+        backend.ReadError = "service busy";
+
+        var manager = Launch();
+
+        Assert.True(scope.Logged("service busy"));
+        Assert.Equal("local", PData.GetString("origin"));
+        Assert.True(manager.playFabApiStorage!.IsLoaded);
+        Assert.Equal(IStorageState.DATA_DISABLE, manager.playFabApiStorage.StorageState);
+    }
+
+    [Fact]
+    public void A_failed_upload_is_only_logged_and_the_file_is_still_written()
+    {
+        WriteLocal(3, 0);
+        AddBackendCopy(0, 0);
+        Launch();
+        backend.WriteError = "quota exceeded";
+
+        PData.Save();
+
+        Assert.True(scope.Logged("The backend copy was not written: quota exceeded"));
+        Assert.True(LocalFile().ContainsKey("LocationLevelJson_0"));
+    }
+
+    [Fact]
+    public void Each_copy_can_be_read_again()
+    {
+        WriteLocal(3, 0);
+        var id = AddBackendCopy(5, 0);
+        var manager = Launch();
+        WriteLocal(8, 0);
+        backend.DataOf(id)[PlayFabApi.SaveDataKey] = SaveCopyText.Build(GameClock.Now, Scores(9, 0, "backend"));
+
+        manager.localStorage!.LoadData();
+        manager.playFabApiStorage!.LoadData();
+
+        Assert.Equal(8, manager.localStorage.GetContainer().GetInt("PlayerScore"));
+        Assert.Equal(9, manager.playFabApiStorage.GetContainer().GetInt("PlayerScore"));
+    }
+
+    [Fact]
     public void On_the_desktop_a_remembered_social_login_is_cleared_and_only_the_file_is_used()
     {
         var manager = new SaveLoadManager(new DesktopSocialSdk(), backend, () => bootReloads++, scope.Folder);
