@@ -14,13 +14,13 @@ public sealed class SaveLoadManagerTests : IDisposable
     private readonly PersistenceScope scope = new();
     private readonly ScriptedSocialSdk social = new();
     private readonly InMemoryGameBackend backend = new();
-    private readonly FacebookController facebook = new(new MemoryAnalyticsRecorder());
+    private readonly FacebookController appEvents = new(new MemoryAnalyticsRecorder());
     private int bootReloads;
     private double time;
 
     public SaveLoadManagerTests()
     {
-        facebook.Start();
+        appEvents.Start();
         PlayerData.IsFacebookLogInIsInUse = true;
         social.IsLoggedIn = true;
         social.AccessToken = Token;
@@ -189,7 +189,7 @@ public sealed class SaveLoadManagerTests : IDisposable
     [Fact]
     public void The_launch_waits_up_to_fifteen_seconds_for_the_app_events_service()
     {
-        facebook.Destroy();
+        appEvents.Destroy();
         var manager = NewManager();
         manager.Start(10);
         time = 10;
@@ -368,7 +368,7 @@ public sealed class SaveLoadManagerTests : IDisposable
 
     public void Dispose()
     {
-        facebook.Destroy();
+        appEvents.Destroy();
         scope.Dispose();
     }
 
