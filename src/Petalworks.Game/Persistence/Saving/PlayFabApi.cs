@@ -56,10 +56,24 @@ public sealed partial class PlayFabApi : IStorage
 
     public void SaveData(Dictionary<string, string> dictionary)
     {
-        if (backend.IsClientLoggedIn)
+        if (!backend.IsClientLoggedIn)
         {
-            SaveData(SaveCopyText.Build(GameClock.Now, dictionary));
+            return;
         }
+
+        string text;
+        try
+        {
+            text = SaveCopyText.Build(GameClock.Now, dictionary);
+        }
+        catch (FormatException e)
+        {
+            // Sending it would leave a copy that reads back as the wrong keys; the last good copy stays.
+            DevLog.Error("The backend copy was not written: " + e.Message);
+            return;
+        }
+
+        SaveData(text);
     }
 
     /// <summary>Sends one copy text; the upload is fire-and-forget, so its result is only logged.</summary>

@@ -256,6 +256,22 @@ public sealed class SaveLoadManagerTests : IDisposable
     }
 
     [Fact]
+    public void A_store_that_has_no_copy_text_keeps_the_last_good_backend_copy()
+    {
+        WriteLocal(3, 0);
+        var id = AddBackendCopy(0, 0);
+        Launch();
+        var before = backend.DataOf(id)[PlayFabApi.SaveDataKey];
+        PData.SetString("note", "x" + PlayFabApi.delimeter + "y");
+
+        PData.Save();
+
+        Assert.Equal(before, backend.DataOf(id)[PlayFabApi.SaveDataKey]);
+        Assert.True(scope.Logged("The backend copy was not written"));
+        Assert.Equal("x~DELIMETER~y", LocalFile()["note"]);
+    }
+
+    [Fact]
     public void Each_copy_can_be_read_again()
     {
         WriteLocal(3, 0);
