@@ -13,7 +13,6 @@ public sealed partial class PlayFabApi : IStorage
 
     private readonly ISocialSdk facebookController;
     private readonly IGameBackendClient backend;
-    private Dictionary<string, string> data = new(StringComparer.Ordinal);
     private PlayerDataContainer? dataContainer;
     private DateTime saveDate = DateTime.MinValue;
 
@@ -97,7 +96,7 @@ public sealed partial class PlayFabApi : IStorage
     {
         StorageState = IStorageState.DATA_DISABLE;
         IsFailed = true;
-        data = new Dictionary<string, string>(StringComparer.Ordinal);
+        dataContainer = null;
     }
 
     public void LoadFromPlayFabString(string text)
@@ -110,10 +109,9 @@ public sealed partial class PlayFabApi : IStorage
             return;
         }
 
-        data = copy.Data;
         saveDate = copy.SaveDate;
         dataContainer = new PlayerDataContainer();
-        dataContainer.SetData(data, saveDate);
+        dataContainer.SetData(copy.Data, saveDate);
         StorageState = IStorageState.DATA_ENABLE;
     }
 
