@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Text.Json;
+using Petalworks.Core;
 using Petalworks.Persistence.Store;
 using Petalworks.Platform;
 
@@ -10,8 +11,6 @@ public static class LevelDataHolder
 {
     public const string KeyFormat = "LocationLevelJson_{0}";
     public const int LocationCount = 9;
-
-    private const int eventLocationId = 8;
 
     public static Dictionary<int, LevelData> levels = [];
 
@@ -63,7 +62,7 @@ public static class LevelDataHolder
         }
     }
 
-    public static void ResetEventLevel() => levels[eventLocationId] = new LevelData();
+    public static void ResetEventLevel() => levels[SettingsSO.eventLocationId] = new LevelData();
 
     // An unreadable record must not stop the game: its text is kept under its own key and the location starts afresh.
     private static LevelData? ReadStored(int index, string text)
