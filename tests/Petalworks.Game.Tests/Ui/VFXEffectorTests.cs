@@ -184,11 +184,16 @@ public sealed class VFXEffectorTests : IDisposable
         Assert.Equal(9, PlayerData.HardCash);
     }
 
-    [Fact]
-    public void Without_an_effector_only_hard_currency_is_still_added()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Without_an_effector_only_hard_currency_is_still_added(bool destroyedThisFrame)
     {
         SceneObject.Destroy(fx);
-        stage.Host.StepFrames(1);
+        if (!destroyedThisFrame)
+        {
+            stage.Host.StepFrames(1);
+        }
 
         VFXEffector.HardEffect(3);
         VFXEffector.HardBuyEffect(4);

@@ -12,6 +12,9 @@ public sealed class ParticleEffect : SceneObject
     /// <summary>Seconds the effect plays by itself before it is done.</summary>
     public float duration = 1f;
 
+    /// <summary>Picture of one particle, for the host to draw.</summary>
+    public string sprite = "";
+
     private float speed;
 
     /// <summary>True while the effect is playing.</summary>

@@ -43,7 +43,7 @@ public sealed partial class VFXEffector : SceneObject
     public Vector3 TouchPoint => mainCamera?.ScreenToWorld(PointerInput.Position) ?? effectShowPos;
 
     /// <summary>The instance while it can run sequences.</summary>
-    private static VFXEffector? Ready => Instance is { ActiveInHierarchy: true, IsDestroyed: false } fx ? fx : null;
+    private static VFXEffector? Ready => Instance is { Live: true } fx ? fx : null;
 
     /// <inheritdoc/>
     protected override void Start()
