@@ -31,7 +31,7 @@ public sealed partial class AudioController : SceneObject
     public AudioPlayer? musicPlayer;
     public AudioPlayer? effectsPlayer;
 
-    /// <summary>Players of the flying bonuses; they follow the effects switch.</summary>
+    /// <summary>Players of the flying bonuses; they follow the effects switch, and destroyed ones drop out.</summary>
     public List<AudioPlayer> flyBonusPlayer = [];
 
     /// <summary>The fast-boost offer's player; its object is hidden while effects are off.</summary>
@@ -95,9 +95,6 @@ public sealed partial class AudioController : SceneObject
 
         player.IsEnabled = effectsOn;
     }
-
-    /// <summary>Drops a flying bonus's player, as when its object goes away.</summary>
-    public void UnregisterFlyBonusPlayer(AudioPlayer player) => flyBonusPlayer.Remove(player);
 
     /// <summary>Sets the fast-boost offer's player, shown or hidden as the effects are now.</summary>
     public void RegisterFastBoostPlayer(AudioPlayer? player)
