@@ -52,13 +52,13 @@ public static class LineSheet
             read++;
         }
 
-        return new LineSheetData(blockTime, linePrice, blockPrice, hardLinePrice, hardBlockPrice, Array.AsReadOnly(table), read, rows[SettingsRow]);
+        var ignored = rows.Skip(end).Count(row => !string.IsNullOrWhiteSpace(row));
+        return new LineSheetData(blockTime, linePrice, blockPrice, hardLinePrice, hardBlockPrice, Array.AsReadOnly(table), read, ignored, rows[SettingsRow]);
     }
 
     /// <summary>The cell's text with '"' stripped from both ends.</summary>
-    public static string Cell(string[] cells, int index, int row, string field)
+    private static string Cell(string[] cells, int index, int row, string field)
     {
-        ArgumentNullException.ThrowIfNull(cells);
         return index < cells.Length
             ? cells[index].Trim('"')
             : throw new LineSheetFormatException(row, field, string.Create(CultureInfo.InvariantCulture, $"missing (cell {index}; the row has {cells.Length} cells)"));
