@@ -195,8 +195,10 @@ public sealed class VFXEffectorTests : IDisposable
             stage.Host.StepFrames(1);
         }
 
+        Stage.CreateAudio();
         VFXEffector.HardEffect(3);
         VFXEffector.HardBuyEffect(4);
+        VFXEffector.SpendHardCashUiEffect();
         VFXEffector.CoinEffect();
         VFXEffector.CoinEffectCounted(2);
         VFXEffector.BattlePassPointEffect();
@@ -205,6 +207,7 @@ public sealed class VFXEffectorTests : IDisposable
         stage.Host.StepSeconds(1f);
 
         Assert.Equal(7, PlayerData.HardCash);
+        Assert.Empty(stage.Audio.OneShots);
         Assert.DoesNotContain(fx.Scene.RootObjects.OfType<ParticleEffect>(), e => e.ActiveSelf);
     }
 

@@ -29,8 +29,11 @@ public sealed partial class VFXEffector
     /// <summary>The hard-currency spend burst; its sound plays even when no burst is free.</summary>
     public static void SpendHardCashUiEffect()
     {
-        AudioController.BuyWithHardButton();
-        RunPlain(fx => fx.spendHardCashUiEffects);
+        if (Ready is not null)
+        {
+            AudioController.BuyWithHardButton();
+            RunPlain(fx => fx.spendHardCashUiEffects);
+        }
     }
 
     public static void ManagerActivateSkillEffect() => RunPlain(fx => fx.skillActivateGameEffects);
