@@ -26,18 +26,14 @@ internal sealed class Stage : IDisposable
     public static T Create<T>(string name, Action<T>? setup = null)
         where T : SceneObject, new() => SceneObject.Instantiate(name, null, setup);
 
-    /// <summary>A sound player with music and effects players, two fly-bonus players and a fast-boost player.</summary>
+    /// <summary>A sound controller with its players, two fly-bonus players and a fast-boost player.</summary>
     public static AudioController CreateAudio(Action<AudioController>? setup = null)
     {
-        var music = Create<AudioPlayer>("music");
-        var effects = Create<AudioPlayer>("effects");
         var flyA = Create<AudioPlayer>("flyBonusA");
         var flyB = Create<AudioPlayer>("flyBonusB");
         var fastBoost = Create<AudioPlayer>("fastBoost");
-        return Create<AudioController>("audio", c =>
+        return AudioController.CreateWithPlayers(setup: c =>
         {
-            c.musicPlayer = music;
-            c.effectsPlayer = effects;
             c.flyBonusPlayer = [flyA, flyB];
             c.fastBoostPlayer = fastBoost;
             setup?.Invoke(c);

@@ -51,6 +51,15 @@ public sealed partial class AudioController : SceneObject
     /// <summary>The live controller, or null while none exists.</summary>
     public static AudioController? Instance { get; private set; }
 
+    /// <summary>Creates a controller with its music and effects players as its children; the setup runs before it wakes.</summary>
+    public static AudioController CreateWithPlayers(SceneObject? parent = null, Action<AudioController>? setup = null) =>
+        Instantiate<AudioController>(nameof(AudioController), parent, controller =>
+        {
+            controller.musicPlayer = Instantiate<AudioPlayer>(nameof(musicPlayer), controller);
+            controller.effectsPlayer = Instantiate<AudioPlayer>(nameof(effectsPlayer), controller);
+            setup?.Invoke(controller);
+        });
+
     /// <summary>Switches the effects player and the fly-bonus players, and shows or hides the fast-boost player.</summary>
     public void EffectsOn(bool isEffectsOn)
     {
