@@ -1,4 +1,7 @@
-using Raylib_cs;
+using Petalworks.Desktop.Cli;
+using Petalworks.Desktop.Host;
+using Petalworks.Desktop.Showcase;
+using Petalworks.Platform;
 
 namespace Petalworks.Desktop;
 
@@ -6,29 +9,29 @@ internal static class Program
 {
     private static int Main(string[] args)
     {
-        if (string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")) && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY")) && !OperatingSystem.IsWindows() && !OperatingSystem.IsMacOS())
+        switch (CommandLine.Parse(args))
         {
-            Console.Error.WriteLine("petalworks: no display found (DISPLAY is not set); run under a desktop session or xvfb-run.");
-            return 1;
-        }
+            case ParseOutcome.Help:
+                Console.Out.WriteLine(CommandLine.Usage);
+                return ExitCodes.Ok;
+            case ParseOutcome.Invalid invalid:
+                Console.Error.WriteLine($"petalworks: {invalid.Message}");
+                Console.Error.WriteLine(CommandLine.Usage);
+                return ExitCodes.BadArguments;
+            case ParseOutcome.Subcommand command:
+                using (DataHome.Open(command.Options))
+                {
+                    return Subcommands.Run(command, Console.Error);
+                }
 
-        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow);
-        Raylib.InitWindow(540, 960, "Petalworks");
-        if (!Raylib.IsWindowReady())
-        {
-            Console.Error.WriteLine("petalworks: the window could not be created.");
-            return 1;
-        }
+            case ParseOutcome.Play play:
+                using (DataHome.Open(play.Options))
+                {
+                    return WindowHost.Run(play.Options, services => new ShowcaseScreen(services), Console.Error);
+                }
 
-        Raylib.SetTargetFPS(60);
-        while (!Raylib.WindowShouldClose())
-        {
-            Raylib.BeginDrawing();
-            Raylib.ClearBackground(new Color(250, 240, 230, 255));
-            Raylib.EndDrawing();
+            default:
+                return ExitCodes.BadArguments;
         }
-
-        Raylib.CloseWindow();
-        return args.Length >= 0 ? 0 : 1;
     }
 }
