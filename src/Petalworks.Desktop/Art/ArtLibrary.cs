@@ -31,18 +31,24 @@ internal sealed class ArtLibrary : IDisposable
     {
         var clock = Stopwatch.StartNew();
         var entries = SpriteCatalog.All;
-        var painted = new (int Width, int Height, byte[] Pixels)[entries.Count];
+        var painted = new (int Width, int Height, byte[] Pixels, int Levels)[entries.Count];
         Parallel.For(0, entries.Count, i =>
         {
             var canvas = entries[i].Value();
-            painted[i] = (canvas.Width, canvas.Height, canvas.ToRgba());
+            var (pixels, levels) = canvas.ToRgbaMipmaps();
+            painted[i] = (canvas.Width, canvas.Height, pixels, levels);
         });
         var paint = clock.Elapsed;
 
         var textures = new Dictionary<string, Texture2D>(StringComparer.Ordinal);
         for (var i = 0; i < entries.Count; i++)
         {
-            textures[entries[i].Key] = Upload(painted[i].Width, painted[i].Height, painted[i].Pixels);
+            textures[entries[i].Key] = Upload(painted[i].Width, painted[i].Height, painted[i].Pixels, painted[i].Levels);
+        }
+
+        foreach (var (alias, name) in SpriteCatalog.Aliases)
+        {
+            textures[alias] = textures[name];
         }
 
         return new ArtLibrary(textures, paint, clock.Elapsed - paint);
@@ -74,7 +80,7 @@ internal sealed class ArtLibrary : IDisposable
 
     public void Dispose()
     {
-        foreach (var texture in textures.Values)
+        foreach (var texture in textures.Values.DistinctBy(t => t.Id))
         {
             Raylib.UnloadTexture(texture);
         }
@@ -82,13 +88,12 @@ internal sealed class ArtLibrary : IDisposable
         textures.Clear();
     }
 
-    private static unsafe Texture2D Upload(int width, int height, byte[] pixels)
+    private static unsafe Texture2D Upload(int width, int height, byte[] pixels, int levels)
     {
         fixed (byte* data = pixels)
         {
-            var image = new Image { Data = data, Width = width, Height = height, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
+            var image = new Image { Data = data, Width = width, Height = height, Mipmaps = levels, Format = PixelFormat.UncompressedR8G8B8A8 };
             var texture = Raylib.LoadTextureFromImage(image);
-            Raylib.GenTextureMipmaps(ref texture);
             Raylib.SetTextureFilter(texture, TextureFilter.Trilinear);
             return texture;
         }

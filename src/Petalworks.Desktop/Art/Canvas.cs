@@ -41,7 +41,8 @@ internal sealed class Canvas
     public void Ellipse(Vector2 c, Vector2 radii, float angle, Paint paint, Color? outline = null, float outlineWidth = 0)
     {
         var reach = new Vector2(MathF.Max(radii.X, radii.Y));
-        Fill(c - reach, c + reach, p => Sdf.Ellipse(p, c, radii, angle), paint, outline, outlineWidth);
+        var (sin, cos) = MathF.SinCos(-angle);
+        Fill(c - reach, c + reach, p => Sdf.Ellipse(p, c, radii, sin, cos), paint, outline, outlineWidth);
     }
 
     public void RoundRect(Vector2 min, Vector2 max, float radius, Paint paint, Color? outline = null, float outlineWidth = 0) =>
@@ -53,7 +54,8 @@ internal sealed class Canvas
     public void Vesica(Vector2 baseP, Vector2 tip, float width, Paint paint, Color? outline = null, float outlineWidth = 0)
     {
         var reach = new Vector2(width / 2);
-        Fill(Vector2.Min(baseP, tip) - reach, Vector2.Max(baseP, tip) + reach, p => Sdf.Vesica(p, baseP, tip, width), paint, outline, outlineWidth);
+        var vesica = new Vesica(baseP, tip, width);
+        Fill(Vector2.Min(baseP, tip) - reach, Vector2.Max(baseP, tip) + reach, vesica.Distance, paint, outline, outlineWidth);
     }
 
     public void Polygon(Vector2[] points, Paint paint, Color? outline = null, float outlineWidth = 0)
@@ -80,23 +82,73 @@ internal sealed class Canvas
     }
 
     /// <summary>The pixels as straight-alpha RGBA bytes, with colour bled into clear pixels so filtering shows no dark fringe.</summary>
-    public byte[] ToRgba()
+    public byte[] ToRgba() => Straight(pixels, Width, Height);
+
+    /// <summary>The pixels followed by every smaller mipmap level down to 1×1, as a texture upload expects them.</summary>
+    /// <remarks>Averaging premultiplied colour keeps the edges of small copies clean, which the GPU's own mipmaps (straight alpha) do not.</remarks>
+    public (byte[] Pixels, int Levels) ToRgbaMipmaps()
     {
-        var bytes = new byte[Width * Height * 4];
-        var filled = new bool[Width * Height];
-        for (var i = 0; i < Width * Height; i++)
+        var levels = new List<byte[]> { ToRgba() };
+        var (level, w, h) = (pixels, Width, Height);
+        while (w > 1 || h > 1)
         {
-            var a = pixels[(i * 4) + 3];
+            (level, w, h) = Halve(level, w, h);
+            levels.Add(Straight(level, w, h));
+        }
+
+        var all = new byte[levels.Sum(l => l.Length)];
+        var at = 0;
+        foreach (var l in levels)
+        {
+            l.CopyTo(all, at);
+            at += l.Length;
+        }
+
+        return (all, levels.Count);
+    }
+
+    private static (float[] Pixels, int Width, int Height) Halve(float[] source, int width, int height)
+    {
+        var w = Math.Max(1, width / 2);
+        var h = Math.Max(1, height / 2);
+        var half = new float[w * h * 4];
+        for (var y = 0; y < h; y++)
+        {
+            for (var x = 0; x < w; x++)
+            {
+                var x0 = Math.Min(x * 2, width - 1);
+                var x1 = Math.Min((x * 2) + 1, width - 1);
+                var y0 = Math.Min(y * 2, height - 1);
+                var y1 = Math.Min((y * 2) + 1, height - 1);
+                for (var k = 0; k < 4; k++)
+                {
+                    half[(((y * w) + x) * 4) + k] = (source[(((y0 * width) + x0) * 4) + k] + source[(((y0 * width) + x1) * 4) + k]
+                        + source[(((y1 * width) + x0) * 4) + k] + source[(((y1 * width) + x1) * 4) + k]) / 4;
+                }
+            }
+        }
+
+        return (half, w, h);
+    }
+
+    private static byte[] Straight(float[] premultiplied, int width, int height)
+    {
+        var bytes = new byte[width * height * 4];
+        var filled = new bool[width * height];
+        for (var i = 0; i < width * height; i++)
+        {
+            var a = premultiplied[(i * 4) + 3];
             filled[i] = a > 0.002f;
             for (var k = 0; k < 3; k++)
             {
-                bytes[(i * 4) + k] = ToByte(filled[i] ? pixels[(i * 4) + k] / a : 0);
+                bytes[(i * 4) + k] = ToByte(filled[i] ? premultiplied[(i * 4) + k] / a : 0);
             }
 
             bytes[(i * 4) + 3] = ToByte(a);
         }
 
-        AlphaBleed.Spread(bytes, filled, Width, Height, passes: 4);
+        // Filtering only ever reaches one texel past an edge, so one ring of bled colour is enough.
+        AlphaBleed.Spread(bytes, filled, width, height, passes: 1);
         return bytes;
     }
 

@@ -7,10 +7,11 @@ internal static class Sdf
 {
     public static float Circle(Vector2 p, Vector2 c, float r) => Vector2.Distance(p, c) - r;
 
-    /// <summary>An ellipse turned by <paramref name="angle"/> radians; the distance is approximate but exact enough for a one-pixel edge.</summary>
-    public static float Ellipse(Vector2 p, Vector2 c, Vector2 radii, float angle)
+    /// <summary>An ellipse turned back by the given sine and cosine; the distance is approximate but exact enough for a one-pixel edge.</summary>
+    public static float Ellipse(Vector2 p, Vector2 c, Vector2 radii, float sin, float cos)
     {
-        var q = Rotate(p - c, -angle);
+        var d = p - c;
+        var q = new Vector2((d.X * cos) - (d.Y * sin), (d.X * sin) + (d.Y * cos));
         var k = new Vector2(q.X / radii.X, q.Y / radii.Y).Length();
         return (k - 1f) * MathF.Min(radii.X, radii.Y);
     }
@@ -29,17 +30,6 @@ internal static class Sdf
         var ab = b - a;
         var t = Math.Clamp(Vector2.Dot(p - a, ab) / MathF.Max(ab.LengthSquared(), 1e-6f), 0, 1);
         return Vector2.Distance(p, a + (ab * t)) - r;
-    }
-
-    /// <summary>A pointed leaf or petal: the overlap of two circles, from <paramref name="baseP"/> to <paramref name="tip"/>.</summary>
-    public static float Vesica(Vector2 p, Vector2 baseP, Vector2 tip, float width)
-    {
-        var axis = tip - baseP;
-        var b = axis.Length() / 2;
-        var w = MathF.Min(width, b * 1.9f) / 2;
-        var q = Vector2.Abs(Rotate(p - ((baseP + tip) / 2), (MathF.PI / 2) - MathF.Atan2(axis.Y, axis.X)));
-        var d = ((b * b) - (w * w)) / (2 * w);
-        return ((q.Y - b) * d) > (q.X * b) ? Vector2.Distance(q, new Vector2(0, b)) : Vector2.Distance(q, new Vector2(-d, 0)) - d - w;
     }
 
     /// <summary>Any simple polygon, convex or not.</summary>

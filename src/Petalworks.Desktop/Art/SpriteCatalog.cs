@@ -23,6 +23,10 @@ internal static class SpriteCatalog
     /// <summary>All names with their painters, in a stable order.</summary>
     public static IReadOnlyList<KeyValuePair<string, Func<Canvas>>> All { get; } = Build();
 
+    /// <summary>Names that show the same picture as another: a flower on its own is the flower in full bloom.</summary>
+    public static IReadOnlyDictionary<string, string> Aliases { get; } = Enumerable.Range(1, FlowerDesign.Count)
+        .ToDictionary(n => $"flower_{n}", n => $"flower_{n}_stage{FlowerPainter.Stages - 1}", StringComparer.Ordinal);
+
     public static int CustomerLooks => Customers.Length;
 
     private static List<KeyValuePair<string, Func<Canvas>>> Build()
@@ -39,7 +43,6 @@ internal static class SpriteCatalog
                 Add($"flower_{n}_stage{s}", () => FlowerPainter.Paint(design, s));
             }
 
-            Add($"flower_{n}", () => FlowerPainter.Paint(design, FlowerPainter.Stages - 1));
             var floor = n;
             Add($"floor_{n}", () => FloorPainter.Paint(floor));
         }

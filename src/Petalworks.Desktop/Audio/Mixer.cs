@@ -22,17 +22,29 @@ internal sealed class Mixer
     public void Tone(double start, double duration, float from, float to, float volume, Waveform wave, double attack = 0.005, double decay = 0.2)
     {
         var first = (int)(start * SampleRate);
-        var count = (int)(duration * SampleRate);
+        var count = Math.Min((int)(duration * SampleRate), buffer.Length - first);
+        var glide = Math.Pow(to / from, 1.0 / Math.Max(1, count));
+        var hz = (double)from;
         var phase = 0.0;
-        for (var i = 0; i < count && first + i < buffer.Length; i++)
+        var envelope = new Envelope(attack, decay, count);
+        // Overtones of a bell die away faster than its body.
+        var ring2 = 1.0;
+        var ring3 = 1.0;
+        var fade2 = Math.Exp(-9.0 / SampleRate);
+        var fade3 = Math.Exp(-16.0 / SampleRate);
+        for (var i = 0; i < count && !envelope.Silent; i++)
         {
-            var t = i / (double)SampleRate;
-            var progress = i / (double)count;
-            var hz = from == to ? from : from * Math.Pow(to / from, progress);
             phase += hz / SampleRate;
-            // A short release at the very end so no note ever stops with a click.
-            var release = Math.Min(1, (count - i) / (0.004 * SampleRate));
-            buffer[first + i] += (float)(Envelope(t, attack, decay) * release * volume * Shape(wave, phase, t));
+            hz *= glide;
+            var x = phase * Math.Tau;
+            var sample = wave switch
+            {
+                Waveform.Triangle => (4 * Math.Abs(phase + 0.25 - Math.Floor(phase + 0.75))) - 1,
+                Waveform.SoftSquare => Math.Sin(x) + (Math.Sin(3 * x) / 3) + (Math.Sin(5 * x) / 5 * 0.6),
+                Waveform.Bell => Math.Sin(x) + (0.5 * Math.Sin(2.76 * x) * (ring2 *= fade2)) + (0.25 * Math.Sin(5.4 * x) * (ring3 *= fade3)),
+                _ => Math.Sin(x),
+            };
+            buffer[first + i] += (float)(envelope.Next() * volume * sample);
         }
     }
 
@@ -40,17 +52,20 @@ internal sealed class Mixer
     public void Noise(double start, double duration, float volume, float cutoffFrom, float cutoffTo, double attack = 0.002, double decay = 0.1, bool highPass = false)
     {
         var first = (int)(start * SampleRate);
-        var count = (int)(duration * SampleRate);
-        float low = 0;
-        for (var i = 0; i < count && first + i < buffer.Length; i++)
+        var count = Math.Min((int)(duration * SampleRate), buffer.Length - first);
+        var glide = Math.Pow(cutoffTo / cutoffFrom, 1.0 / Math.Max(1, count));
+        var cutoff = (double)cutoffFrom;
+        var envelope = new Envelope(attack, decay, count);
+        var low = 0.0;
+        for (var i = 0; i < count && !envelope.Silent; i++)
         {
-            var cutoff = cutoffFrom * MathF.Pow(cutoffTo / cutoffFrom, i / (float)count);
-            var k = 1 - MathF.Exp(-MathF.Tau * cutoff / SampleRate);
+            // A one-pole low-pass; its coefficient x / (1 + x) tracks 1 - e^-x closely at these cut-offs.
+            var w = Math.Tau * cutoff / SampleRate;
+            cutoff *= glide;
             var white = NextNoise();
-            low += k * (white - low);
+            low += w / (1 + w) * (white - low);
             var sample = highPass ? white - low : low;
-            var release = Math.Min(1, (count - i) / (0.004 * SampleRate));
-            buffer[first + i] += (float)(Envelope(i / (double)SampleRate, attack, decay) * release * volume * sample);
+            buffer[first + i] += (float)(envelope.Next() * volume * sample);
         }
     }
 
@@ -68,21 +83,6 @@ internal sealed class Mixer
         }
 
         return pcm;
-    }
-
-    private static double Envelope(double t, double attack, double decay) =>
-        t < attack ? t / attack : Math.Exp(-(t - attack) / decay);
-
-    private static double Shape(Waveform wave, double phase, double t)
-    {
-        var x = phase * Math.Tau;
-        return wave switch
-        {
-            Waveform.Triangle => (2 / Math.PI) * Math.Asin(Math.Sin(x)),
-            Waveform.SoftSquare => Math.Sin(x) + (Math.Sin(3 * x) / 3) + (Math.Sin(5 * x) / 5 * 0.6),
-            Waveform.Bell => Math.Sin(x) + (0.5 * Math.Sin(2.76 * x) * Math.Exp(-t * 9)) + (0.25 * Math.Sin(5.4 * x) * Math.Exp(-t * 16)),
-            _ => Math.Sin(x),
-        };
     }
 
     // xorshift32: the same seed always gives the same sounds.
