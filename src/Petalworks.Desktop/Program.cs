@@ -19,19 +19,27 @@ internal static class Program
                 Console.Error.WriteLine(CommandLine.Usage);
                 return ExitCodes.BadArguments;
             case ParseOutcome.Subcommand command:
-                using (DataHome.Open(command.Options))
-                {
-                    return Subcommands.Run(command, Console.Error);
-                }
-
+                return WithData(command.Options, () => Subcommands.Run(command, Console.Error));
             case ParseOutcome.Play play:
-                using (DataHome.Open(play.Options))
-                {
-                    return WindowHost.Run(play.Options, services => new ShowcaseScreen(services), Console.Error);
-                }
-
+                return WithData(play.Options, () => WindowHost.Run(play.Options, services => new ShowcaseScreen(services), Console.Error));
             default:
                 return ExitCodes.BadArguments;
+        }
+    }
+
+    // The log stays open until the very end, so even an unforeseen failure is written down.
+    private static int WithData(LaunchOptions options, Func<int> run)
+    {
+        using var home = DataHome.Open(options);
+        try
+        {
+            return run();
+        }
+        catch (Exception e)
+        {
+            DevLog.Error(e);
+            Console.Error.WriteLine($"petalworks: the game stopped after an unexpected error: {e.Message} (details are in {Path.Combine(Device.PersistentDataPath, DataHome.LogFile)})");
+            return ExitCodes.Failed;
         }
     }
 }

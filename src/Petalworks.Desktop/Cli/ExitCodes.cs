@@ -6,4 +6,7 @@ internal static class ExitCodes
     public const int Ok = 0;
     public const int NoDisplay = 1;
     public const int BadArguments = 2;
+
+    /// <summary>Something unforeseen stopped the game; the log has the details.</summary>
+    public const int Failed = 70;
 }

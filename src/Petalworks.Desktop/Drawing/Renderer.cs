@@ -44,6 +44,10 @@ internal sealed class Renderer(ArtLibrary art, GameFont font)
         Raylib.DrawRectangleGradientV((int)s.X, (int)s.Y, (int)MathF.Ceiling(s.Width), (int)MathF.Ceiling(s.Height), top.ToRaylib(), bottom.ToRaylib());
     }
 
+    /// <summary>A straight line <paramref name="width"/> units thick: ropes, cables, pointers.</summary>
+    public void Line(Vector2 from, Vector2 to, float width, Color color) =>
+        Raylib.DrawLineEx(Space.ToScreen(from), Space.ToScreen(to), width * Scale, color.ToRaylib());
+
     /// <summary>A box with round corners of <paramref name="radius"/> units, edges smoothed.</summary>
     public void RoundedRect(Rect r, float radius, Color color) => RoundedPixels(Space.ToScreen(r), radius * Scale, color.ToRaylib());
 

@@ -84,7 +84,7 @@ internal static class HouseView
         r.Circle(badge, 0.36f, Palette.Ink);
         r.Circle(badge, 0.31f, Palette.Cream);
         r.Text(floor.ToString(CultureInfo.InvariantCulture), badge, 0.42f, Palette.Ink, TextAlign.Centre);
-        var level = new Rect(Left + 0.95f, y + FloorHeight - 0.72f, 1.4f, 0.52f);
+        var level = new Rect(Left + 0.95f, y + FloorHeight - 0.8f, 1.7f, 0.62f);
         r.Button(level, string.Create(CultureInfo.InvariantCulture, $"Lv {(floor * 17) + 3}"), ButtonStyle.Orange, icon: "icon_arrow_up");
     }
 
@@ -95,13 +95,13 @@ internal static class HouseView
         r.Text("Petal Shop", new Vector2(Left + (width / 2), ShopHeight * 0.885f), 0.4f, Palette.TerracottaDark, TextAlign.Centre);
 
         var walk = (time * 0.16f) % 1;
-        var x = float.Lerp(Left - 1.2f, Left + 1.4f, MathF.Min(1, walk * 1.6f));
+        var x = float.Lerp(Left - 1.4f, Left + 1.0f, MathF.Min(1, walk * 1.6f));
         var arrived = walk * 1.6f >= 1;
         var look = 1 + ((int)(time * 0.16f) % SpriteCatalog.CustomerLooks);
         var sprite = arrived ? $"customer_{look}" : (int)(time * 6) % 2 == 0 ? $"customer_{look}_walk" : $"customer_{look}_walk_2";
+        r.SpriteAt("shop_counter", new Vector2(Left + 2.5f, 0), 0.95f);
         r.SpriteAt("shadow", new Vector2(x, -0.05f), 0.2f);
         r.SpriteAt(sprite, new Vector2(x, 0), 1.45f);
-        r.SpriteAt("shop_counter", new Vector2(Left + 2.5f, 0), 0.95f);
         if (arrived)
         {
             r.CashPop("+1.25K", new Vector2(Left + 2.5f, 1.4f), 0.42f, (walk - 0.625f) / 0.375f);
@@ -117,7 +117,7 @@ internal static class HouseView
         var next = stop == Floors ? 0 : FloorBottom(stop + 1);
         var y = float.Lerp(from, next, SmoothStep(Math.Clamp((within - 0.5f) * 2, 0, 1)));
         var cabin = new Rect(ShaftLeft + 0.1f, y + 0.05f, Right - ShaftLeft - 0.2f, 1.9f);
-        r.Rect(new Rect(cabin.Centre.X - 0.03f, y + 1.9f, 0.06f, Top - y - 1.9f), Palette.SteelDark);
+        r.Line(new Vector2(cabin.Centre.X, y + 1.9f), new Vector2(cabin.Centre.X, Top), 0.06f, Palette.SteelDark);
         r.Sprite("lift_cabin", cabin);
         r.SpriteAt(y > 0.5f ? "lift_worker_carry" : "lift_worker", new Vector2(cabin.Centre.X, y + 0.18f), 1.4f);
         r.Sprite("lift_cabin_front", cabin);

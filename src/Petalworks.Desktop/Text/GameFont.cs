@@ -7,7 +7,7 @@ namespace Petalworks.Desktop.Text;
 /// <summary>The text font at a few atlas sizes; each text is drawn from the smallest atlas not smaller than it, so it stays crisp at any scale.</summary>
 internal sealed class GameFont : IDisposable
 {
-    private static readonly int[] AtlasSizes = [20, 32, 48, 72, 112, 160];
+    private static readonly int[] AtlasSizes = [20, 32, 48, 72, 112];
 
     private readonly List<(int Size, Font Font)> atlases;
     private readonly bool owned;
