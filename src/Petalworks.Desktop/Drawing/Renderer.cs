@@ -97,6 +97,15 @@ internal sealed class Renderer(ArtLibrary art, GameFont font)
         Raylib.DrawTexturePro(texture, source, Space.ToScreen(dest), Vector2.Zero, 0, (tint ?? Color.White).ToRaylib());
     }
 
+    /// <summary>A picture of <paramref name="size"/> turned <paramref name="degrees"/> clockwise about its centre: spinning rewards, flying bonuses.</summary>
+    public void SpriteTurned(string name, Vector2 centre, Vector2 size, float degrees, Color? tint = null)
+    {
+        var texture = Art.Get(name);
+        var c = Space.ToScreen(centre);
+        var px = size * Scale;
+        Raylib.DrawTexturePro(texture, new Rectangle(0, 0, texture.Width, texture.Height), new Rectangle(c.X, c.Y, px.X, px.Y), px / 2, degrees, (tint ?? Color.White).ToRaylib());
+    }
+
     /// <summary>A picture standing on <paramref name="foot"/> (its bottom centre), <paramref name="height"/> units tall, keeping its shape.</summary>
     public void SpriteAt(string name, Vector2 foot, float height, bool flipX = false, Color? tint = null)
     {
@@ -109,6 +118,19 @@ internal sealed class Renderer(ArtLibrary art, GameFont font)
     /// <summary>One line of text; <paramref name="at"/> is its vertical middle and, by <paramref name="align"/>, its left end, centre or right end.</summary>
     public void Text(string text, Vector2 at, float size, Color color, TextAlign align = TextAlign.Left) =>
         font.Draw(text, TextOrigin(text, at, size, align), size * Scale, color.ToRaylib());
+
+    /// <summary>Text broken into lines that fit the box's width, lines a fifth apart, starting at its top.</summary>
+    public void WrappedText(string text, Rect box, float size, Color color, TextAlign align = TextAlign.Left)
+    {
+        var x = align switch { TextAlign.Centre => box.Centre.X, TextAlign.Right => box.X + box.Width, _ => box.X };
+        var step = size * 1.2f * (Space.YUp ? -1 : 1);
+        var y = (Space.YUp ? box.Y + box.Height : box.Y) + (step / 2);
+        foreach (var line in TextLines.Wrap(text, box.Width, part => MeasureText(part, size).X))
+        {
+            Text(line, new Vector2(x, y), size, color, align);
+            y += step;
+        }
+    }
 
     /// <summary>Text with an outline all round: labels over busy pictures, cash pops.</summary>
     public void OutlinedText(string text, Vector2 at, float size, Color color, Color outline, TextAlign align = TextAlign.Centre)
@@ -191,6 +213,15 @@ internal sealed class Renderer(ArtLibrary art, GameFont font)
         var fill = boosted ? new Color(150, 240, 120, fade) : new Color(255, 255, 255, fade);
         OutlinedText(amount, at + new Vector2(0, rise), size, fill, Palette.WithAlpha(Palette.Ink, fade));
     }
+
+    /// <summary>Draws only inside the box until <see cref="EndClip"/>: scroll views and lists.</summary>
+    public void BeginClip(Rect box)
+    {
+        var s = Space.ToScreen(box);
+        Raylib.BeginScissorMode((int)s.X, (int)s.Y, (int)MathF.Ceiling(s.Width), (int)MathF.Ceiling(s.Height));
+    }
+
+    public void EndClip() => Raylib.EndScissorMode();
 
     /// <summary>Called by the host at the start of every frame.</summary>
     public void BeginFrame(Vector2 frame)

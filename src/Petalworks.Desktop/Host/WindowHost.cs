@@ -41,7 +41,8 @@ internal static class WindowHost
 
         Raylib.SetWindowMinSize(LaunchOptions.MinimumWidth, LaunchOptions.MinimumHeight);
         Raylib.SetExitKey(KeyboardKey.Null);
-        Raylib.SetTargetFPS(60);
+        // A screenshot run steps fixed frames, so it need not wait for the clock.
+        Raylib.SetTargetFPS(options.ScreenshotPath is null ? 60 : 0);
 
         ISoundPlayer? sound = null;
         ArtLibrary? art = null;

@@ -78,6 +78,11 @@ internal static class HouseView
 
         r.SpriteAt("shadow", new Vector2(walkX, y - 0.05f), 0.2f);
         r.SpriteAt(pose, new Vector2(walkX, y), 1.5f, flipX: !there);
+        if (!moving)
+        {
+            var work = (time * 2.5f) % 1;
+            r.ProgressBar(new Rect(walkX - 0.5f, y + 1.62f, 1f, 0.2f), work, Palette.Leaf, Palette.WithAlpha(Palette.Ink, 170));
+        }
         r.SpriteAt($"silo_{(floor + (int)(time / 3)) % 4}", new Vector2(ShaftLeft - 0.6f, y), 0.95f);
 
         var badge = new Vector2(Left + 0.45f, y + FloorHeight - 0.45f);

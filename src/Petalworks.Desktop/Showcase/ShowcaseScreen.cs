@@ -60,7 +60,7 @@ internal sealed class ShowcaseScreen : IGameScreen
         HouseView.Draw(r, time);
 
         r.UseUi();
-        TopBar.Draw(r, Short(coins), "150");
+        TopBar.Draw(r, Short(coins), "150", 1 - (time / 90 % 1));
         Title(r);
         var button = PlayButton();
         var pulse = 1 + (MathF.Sin(time * 3) * 0.025f);

@@ -10,7 +10,7 @@ internal static class TopBar
 {
     public const float Height = 150;
 
-    public static void Draw(Renderer r, string coins, string gems)
+    public static void Draw(Renderer r, string coins, string gems, float boosterLeft)
     {
         var width = r.Ui.Width;
         r.Rect(new Rect(0, 0, width, Height), Palette.WithAlpha(Palette.Cream, 235));
@@ -20,6 +20,17 @@ internal static class TopBar
         r.RoundedRect(new Rect(width - 126, 30, 96, 96), 30, Palette.SteelDark);
         r.RoundedRect(new Rect(width - 126, 30, 96, 88), 30, Palette.Steel);
         r.Sprite("icon_settings", new Rect(width - 116, 34, 76, 76));
+        Booster(r, new Vector2((760 + width - 126) / 2, Height / 2), boosterLeft);
+    }
+
+    // A running booster: its icon over a pie of the time left, and its multiplier.
+    private static void Booster(Renderer r, Vector2 centre, float left)
+    {
+        r.Circle(centre + new Vector2(0, 5), 52, Palette.WithAlpha(Palette.Ink, 60));
+        r.RadialFill(centre, 50, left, Palette.Violet, Palette.CreamDeep);
+        r.Circle(centre, 39, Palette.Cream);
+        r.Sprite("icon_booster", Rect.FromCentre(centre - new Vector2(0, 6), new Vector2(64, 64)));
+        r.OutlinedText("x2", centre + new Vector2(0, 34), 36, Color.White, Palette.Violet);
     }
 
     private static void Counter(Renderer r, Rect box, string icon, string amount)
