@@ -40,6 +40,7 @@ internal static class WindowHost
         }
 
         Raylib.SetWindowMinSize(LaunchOptions.MinimumWidth, LaunchOptions.MinimumHeight);
+        WindowIcon.Set();
         Raylib.SetExitKey(KeyboardKey.Null);
         // A screenshot run steps fixed frames, so it need not wait for the clock.
         Raylib.SetTargetFPS(options.ScreenshotPath is null ? 60 : 0);

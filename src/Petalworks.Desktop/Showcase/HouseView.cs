@@ -64,33 +64,37 @@ internal static class HouseView
             r.SpriteAt("pot", new Vector2(x, y + 0.08f), 0.62f);
         }
 
-        // The gardener walks between the plants and the crate and back.
-        var phase = ((time * 0.22f) + (floor * 0.37f)) % 1;
-        var there = phase < 0.5f;
-        var t = there ? phase * 2 : (1 - phase) * 2;
-        var walkX = float.Lerp(Left + 2.6f, ShaftLeft - 1.35f, SmoothStep(t));
-        var moving = t is > 0.02f and < 0.98f;
-        var pose = !moving ? "gardener_work" : there ? "gardener_walk" : "gardener_carry";
-        if (moving && pose == "gardener_walk" && (int)(time * 6) % 2 == 1)
-        {
-            pose = "gardener_walk_2";
-        }
-
-        r.SpriteAt("shadow", new Vector2(walkX, y - 0.05f), 0.2f);
-        r.SpriteAt(pose, new Vector2(walkX, y), 1.5f, flipX: !there);
-        if (!moving)
-        {
-            var work = (time * 2.5f) % 1;
-            r.ProgressBar(new Rect(walkX - 0.5f, y + 1.62f, 1f, 0.2f), work, Palette.Leaf, Palette.WithAlpha(Palette.Ink, 170));
-        }
+        Gardener(r, y, ((time * 0.16f) + (floor * 0.29f)) % 1, time);
         r.SpriteAt($"silo_{(floor + (int)(time / 3)) % 4}", new Vector2(ShaftLeft - 0.6f, y), 0.95f);
 
         var badge = new Vector2(Left + 0.45f, y + FloorHeight - 0.45f);
         r.Circle(badge, 0.36f, Palette.Ink);
         r.Circle(badge, 0.31f, Palette.Cream);
         r.Text(floor.ToString(CultureInfo.InvariantCulture), badge, 0.42f, Palette.Ink, TextAlign.Centre);
-        var level = new Rect(Left + 0.95f, y + FloorHeight - 0.8f, 1.7f, 0.62f);
+        var level = new Rect(ShaftLeft - 1.9f, y + FloorHeight - 0.8f, 1.7f, 0.62f);
         r.Button(level, string.Create(CultureInfo.InvariantCulture, $"Lv {(floor * 17) + 3}"), ButtonStyle.Orange, icon: "icon_arrow_up");
+    }
+
+    // One trip: grow at the plants, carry the load to the crate, tip it in, walk back.
+    private static void Gardener(Renderer r, float y, float phase, float time)
+    {
+        var plants = Left + 2.85f;
+        var crate = ShaftLeft - 1.35f;
+        var step = (int)(time * 6) % 2 == 1;
+        // The watering can is in the right hand, so the picture is mirrored to water the plants on the left.
+        var (x, pose, mirrored, work) = phase switch
+        {
+            < 0.35f => (plants, "gardener_work", true, phase / 0.35f),
+            < 0.6f => (float.Lerp(plants, crate, SmoothStep((phase - 0.35f) / 0.25f)), "gardener_carry", false, -1f),
+            < 0.7f => (crate, "gardener_idle", false, -1f),
+            _ => (float.Lerp(crate, plants, SmoothStep((phase - 0.7f) / 0.3f)), step ? "gardener_walk_2" : "gardener_walk", true, -1f),
+        };
+        r.SpriteAt("shadow", new Vector2(x, y - 0.05f), 0.2f);
+        r.SpriteAt(pose, new Vector2(x, y), 1.5f, flipX: mirrored);
+        if (work >= 0)
+        {
+            r.ProgressBar(new Rect(x - 0.5f, y + 1.58f, 1f, 0.2f), work, Palette.Leaf, Palette.WithAlpha(Palette.Ink, 170));
+        }
     }
 
     private static void Shop(Renderer r, float time)
