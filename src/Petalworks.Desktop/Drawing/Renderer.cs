@@ -17,7 +17,8 @@ internal sealed class Renderer(ArtLibrary art, GameFont font)
 
     public UiCanvas Ui { get; private set; }
 
-    public DrawSpace Space { get; private set; } = DrawSpace.Pixels;
+    /// <summary>The space coordinates are in; set it back after borrowing another.</summary>
+    public DrawSpace Space { get; set; } = DrawSpace.Pixels;
 
     /// <summary>Pixels per unit of the current space; text and outlines scale with it.</summary>
     public float Scale => Space.Scale;
@@ -149,70 +150,6 @@ internal sealed class Renderer(ArtLibrary art, GameFont font)
 
     /// <summary>The size of a line of text in units of the current space.</summary>
     public Vector2 MeasureText(string text, float size) => font.Measure(text, size * Scale) / Scale;
-
-    /// <summary>A chunky rounded button with a darker lip; pressed, it sinks onto the lip.</summary>
-    public void Button(Rect r, string label, ButtonStyle style, bool pressed = false, string? icon = null)
-    {
-        var (face, lip) = style switch
-        {
-            ButtonStyle.Green => (new Color(124, 199, 91), new Color(78, 150, 62)),
-            ButtonStyle.Orange => (new Color(247, 164, 64), new Color(204, 112, 40)),
-            ButtonStyle.Blue => (new Color(98, 184, 232), new Color(52, 130, 190)),
-            _ => (new Color(196, 188, 176), new Color(150, 140, 128)),
-        };
-        var s = Space.ToScreen(r);
-        var depth = s.Height * 0.1f;
-        var radius = MathF.Min(s.Height * 0.3f, 28 * Scale);
-        var top = pressed ? depth : 0;
-        RoundedPixels(new Rectangle(s.X, s.Y + depth, s.Width, s.Height - depth), radius, Palette.Ink.ToRaylib() with { A = 60 });
-        RoundedPixels(new Rectangle(s.X, s.Y, s.Width, s.Height - (depth / 2)), radius, lip.ToRaylib());
-        var faceRect = new Rectangle(s.X, s.Y + top, s.Width, s.Height - depth - (depth / 2));
-        RoundedPixels(faceRect, radius, face.ToRaylib());
-        RoundedPixels(new Rectangle(faceRect.X + radius * 0.5f, faceRect.Y + (faceRect.Height * 0.1f), faceRect.Width - radius, faceRect.Height * 0.28f), faceRect.Height * 0.14f, new Raylib_cs.Color(255, 255, 255, 70));
-
-        var middle = new Vector2(faceRect.X + (faceRect.Width / 2), faceRect.Y + (faceRect.Height / 2));
-        var textPx = faceRect.Height * 0.5f;
-        var saved = Space;
-        UsePixels();
-        var textWidth = font.Measure(label, textPx).X;
-        if (icon is not null)
-        {
-            var iconSize = faceRect.Height * 0.8f;
-            var left = middle.X - ((textWidth + iconSize + 8) / 2);
-            Sprite(icon, new Rect(left, middle.Y - (iconSize / 2), iconSize, iconSize));
-            middle.X = left + iconSize + 8 + (textWidth / 2);
-        }
-
-        OutlinedText(label, middle, textPx, Color.White, Palette.Darken(lip, 0.25f));
-        Space = saved;
-    }
-
-    /// <summary>A cream panel with a soft border and an optional title ribbon.</summary>
-    public void Panel(Rect r, string? title = null)
-    {
-        var radius = 40f;
-        RoundedRect(new Rect(r.X, r.Y + 10, r.Width, r.Height), radius, Palette.WithAlpha(Palette.Ink, 60));
-        RoundedRect(r, radius, Palette.WoodDark);
-        RoundedRect(r.Inset(8), radius - 8, Palette.Cream);
-        if (title is null)
-        {
-            return;
-        }
-
-        var ribbon = new Rect(r.X + (r.Width * 0.15f), r.Y - 40, r.Width * 0.7f, 100);
-        RoundedRect(ribbon, 30, Palette.TerracottaDark);
-        RoundedRect(ribbon with { Height = 90 }, 30, Palette.Terracotta);
-        OutlinedText(title, new Vector2(ribbon.Centre.X, ribbon.Y + 45), 54, Color.White, Palette.TerracottaDark);
-    }
-
-    /// <summary>The label that pops up where cash is earned: over its life (<paramref name="age"/> 0 to 1) it rises a line and fades; boosted cash is green.</summary>
-    public void CashPop(string amount, Vector2 at, float size, float age, bool boosted = false)
-    {
-        var fade = (byte)(255 * Math.Clamp(1.6f - (1.6f * age), 0, 1));
-        var rise = size * 1.2f * age * (Space.YUp ? 1 : -1);
-        var fill = boosted ? new Color(150, 240, 120, fade) : new Color(255, 255, 255, fade);
-        OutlinedText(amount, at + new Vector2(0, rise), size, fill, Palette.WithAlpha(Palette.Ink, fade));
-    }
 
     /// <summary>Draws only inside the box until <see cref="EndClip"/>: scroll views and lists.</summary>
     public void BeginClip(Rect box)
