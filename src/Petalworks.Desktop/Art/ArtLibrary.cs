@@ -26,24 +26,29 @@ internal sealed class ArtLibrary : IDisposable
 
     public IEnumerable<string> Names => textures.Keys;
 
-    /// <summary>Paints every picture on all cores, then uploads them on this (the window's) thread.</summary>
-    public static ArtLibrary Load()
+    /// <summary>Paints every picture on all cores; needs no window, so it can run while the window opens.</summary>
+    public static (PaintedSprite[] Sprites, TimeSpan Time) Paint()
     {
         var clock = Stopwatch.StartNew();
         var entries = SpriteCatalog.All;
-        var painted = new (int Width, int Height, byte[] Pixels, int Levels)[entries.Count];
+        var painted = new PaintedSprite[entries.Count];
         Parallel.For(0, entries.Count, i =>
         {
             var canvas = entries[i].Value();
             var (pixels, levels) = canvas.ToRgbaMipmaps();
-            painted[i] = (canvas.Width, canvas.Height, pixels, levels);
+            painted[i] = new PaintedSprite(entries[i].Key, canvas.Width, canvas.Height, pixels, levels);
         });
-        var paint = clock.Elapsed;
+        return (painted, clock.Elapsed);
+    }
 
+    /// <summary>Turns the painted pictures into textures; on the window's thread, after the window is open.</summary>
+    public static ArtLibrary Upload((PaintedSprite[] Sprites, TimeSpan Time) painted)
+    {
+        var clock = Stopwatch.StartNew();
         var textures = new Dictionary<string, Texture2D>(StringComparer.Ordinal);
-        for (var i = 0; i < entries.Count; i++)
+        foreach (var sprite in painted.Sprites)
         {
-            textures[entries[i].Key] = Upload(painted[i].Width, painted[i].Height, painted[i].Pixels, painted[i].Levels);
+            textures[sprite.Name] = Upload(sprite);
         }
 
         foreach (var (alias, name) in SpriteCatalog.Aliases)
@@ -51,7 +56,7 @@ internal sealed class ArtLibrary : IDisposable
             textures[alias] = textures[name];
         }
 
-        return new ArtLibrary(textures, paint, clock.Elapsed - paint);
+        return new ArtLibrary(textures, painted.Time, clock.Elapsed);
     }
 
     public bool Has(string name) => textures.ContainsKey(name);
@@ -88,11 +93,11 @@ internal sealed class ArtLibrary : IDisposable
         textures.Clear();
     }
 
-    private static unsafe Texture2D Upload(int width, int height, byte[] pixels, int levels)
+    private static unsafe Texture2D Upload(PaintedSprite sprite)
     {
-        fixed (byte* data = pixels)
+        fixed (byte* data = sprite.Pixels)
         {
-            var image = new Image { Data = data, Width = width, Height = height, Mipmaps = levels, Format = PixelFormat.UncompressedR8G8B8A8 };
+            var image = new Image { Data = data, Width = sprite.Width, Height = sprite.Height, Mipmaps = sprite.Levels, Format = PixelFormat.UncompressedR8G8B8A8 };
             var texture = Raylib.LoadTextureFromImage(image);
             Raylib.SetTextureFilter(texture, TextureFilter.Trilinear);
             return texture;

@@ -14,6 +14,14 @@ internal static class AudioSynth
 
     public static bool IsMusic(string name) => ClipNames.Music.Contains(name, StringComparer.Ordinal);
 
+    /// <summary>Every clip, made on all cores, and how long that took.</summary>
+    public static (IReadOnlyList<(string Name, short[] Samples)> Clips, TimeSpan Time) RenderAll()
+    {
+        var clock = System.Diagnostics.Stopwatch.StartNew();
+        var clips = Names.AsParallel().AsOrdered().Select(name => (name, Render(name)!)).ToList();
+        return (clips, clock.Elapsed);
+    }
+
     /// <summary>The samples of one clip; null for a name the game does not have.</summary>
     public static short[]? Render(string name)
     {

@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using System.Runtime.InteropServices;
 using Petalworks.Platform;
 using Raylib_cs;
@@ -35,9 +34,8 @@ internal sealed unsafe class RaylibSoundPlayer : ISoundPlayer
     }
 
     /// <summary>Opens the audio device and loads every clip; the silent player when the device is missing.</summary>
-    public static ISoundPlayer Start(out TimeSpan synthesis)
+    public static ISoundPlayer Start(IReadOnlyList<(string Name, short[] Samples)> clips)
     {
-        synthesis = TimeSpan.Zero;
         Raylib.InitAudioDevice();
         if (!Raylib.IsAudioDeviceReady())
         {
@@ -46,10 +44,7 @@ internal sealed unsafe class RaylibSoundPlayer : ISoundPlayer
         }
 
         var player = new RaylibSoundPlayer();
-        var clock = Stopwatch.StartNew();
-        var rendered = AudioSynth.Names.AsParallel().Select(name => (name, samples: AudioSynth.Render(name)!)).ToList();
-        synthesis = clock.Elapsed;
-        foreach (var (name, samples) in rendered)
+        foreach (var (name, samples) in clips)
         {
             player.Load(name, WavFile.Mono16(samples, AudioSynth.SampleRate));
         }

@@ -29,6 +29,10 @@ internal static class WindowHost
             return ExitCodes.NoDisplay;
         }
 
+        // Painting and synthesis need no window, so they run while it opens.
+        var startup = Stopwatch.StartNew();
+        var synthesis = Task.Run(AudioSynth.RenderAll);
+        var painting = Task.Run(ArtLibrary.Paint);
         var (width, height) = options.Size ?? Remembered(options);
         Raylib.SetTraceLogLevel(options.Verbose ? TraceLogLevel.Warning : TraceLogLevel.Error);
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.HighDpiWindow);
@@ -51,14 +55,14 @@ internal static class WindowHost
         var frame = new FrameTarget();
         try
         {
-            var clock = Stopwatch.StartNew();
-            sound = RaylibSoundPlayer.Start(out var synthesis);
-            var audioTime = clock.Elapsed;
-            art = ArtLibrary.Load();
+            var window = startup.Elapsed;
+            var (clips, synthesisTime) = synthesis.Result;
+            sound = RaylibSoundPlayer.Start(clips);
+            art = ArtLibrary.Upload(painting.Result);
             var fontClock = Stopwatch.StartNew();
             font = GameFont.Load(Environment.GetEnvironmentVariable(FontLocator.Variable) ?? Device.Preferences.GetString(FontLocator.PreferenceKey));
             DevLog.Log(string.Create(CultureInfo.InvariantCulture,
-                $"Start-up: sounds synthesised in {synthesis.TotalMilliseconds:F0} ms (audio ready after {audioTime.TotalMilliseconds:F0} ms), art painted in {art.PaintTime.TotalMilliseconds:F0} ms and uploaded in {art.UploadTime.TotalMilliseconds:F0} ms, font {font.Source} loaded in {fontClock.Elapsed.TotalMilliseconds:F0} ms"));
+                $"Start-up: ready in {startup.Elapsed.TotalMilliseconds:F0} ms; window opened in {window.TotalMilliseconds:F0} ms while sounds were synthesised in {synthesisTime.TotalMilliseconds:F0} ms and art painted in {art.PaintTime.TotalMilliseconds:F0} ms; art uploaded in {art.UploadTime.TotalMilliseconds:F0} ms; font {font.Source} loaded in {fontClock.Elapsed.TotalMilliseconds:F0} ms"));
 
             var renderer = new Renderer(art, font);
             var screen = createScreen(new HostServices(renderer, art, sound, options));

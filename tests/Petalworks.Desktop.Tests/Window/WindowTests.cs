@@ -42,7 +42,7 @@ public sealed class WindowTests(VirtualScreen screen) : IDisposable
         Assert.Equal(0, run.ExitCode);
         Assert.True(File.Exists(Path.Combine(data, "preferences.json")));
         var log = File.ReadAllText(Path.Combine(data, "petalworks.log"));
-        Assert.Contains("Start-up: sounds synthesised in", log, StringComparison.Ordinal);
+        Assert.Contains("Start-up: ready in", log, StringComparison.Ordinal);
         Assert.Contains("Screenshot written", log, StringComparison.Ordinal);
     }
 
