@@ -24,8 +24,6 @@ internal sealed class ArtLibrary : IDisposable
 
     public TimeSpan UploadTime { get; }
 
-    public IEnumerable<string> Names => textures.Keys;
-
     /// <summary>Paints every picture on all cores; needs no window, so it can run while the window opens.</summary>
     public static (PaintedSprite[] Sprites, TimeSpan Time) Paint()
     {

@@ -29,7 +29,6 @@ internal static class Palette
     public static readonly Color GemDark = new(46, 150, 210);
     public static readonly Color GemLight = new(200, 244, 255);
     public static readonly Color Skin = new(250, 210, 175);
-    public static readonly Color SkinDark = new(196, 140, 104);
     public static readonly Color Blush = new(244, 150, 140, 150);
     public static readonly Color Steel = new(150, 164, 176);
     public static readonly Color SteelDark = new(98, 112, 126);
@@ -37,7 +36,6 @@ internal static class Palette
     public static readonly Color Violet = new(150, 112, 210);
     public static readonly Color White = new(255, 255, 255);
     public static readonly Color Shadow = new(60, 40, 30, 90);
-    public static readonly Color Mint = new(132, 206, 150);
     public static readonly Color Sun = new(255, 214, 102);
 
     public static Color Lighten(Color c, float t) => Canvas.Mix(c, White with { A = c.A }, t);

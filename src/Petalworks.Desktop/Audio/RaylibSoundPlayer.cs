@@ -136,13 +136,28 @@ internal sealed unsafe class RaylibSoundPlayer : ISoundPlayer
                 stream = Raylib.LoadMusicStreamFromMemory((sbyte*)type, (byte*)memory, wav.Length);
             }
 
+            if (!Raylib.IsMusicValid(stream))
+            {
+                NativeMemory.Free(memory);
+                DevLog.Warning($"The music '{name}' could not be loaded; it stays silent");
+                return;
+            }
+
             stream.Looping = true;
             tracks[name] = (stream, (IntPtr)memory);
             return;
         }
 
         var wave = Raylib.LoadWaveFromMemory(".wav", wav);
-        sounds[name] = Raylib.LoadSoundFromWave(wave);
+        var sound = Raylib.LoadSoundFromWave(wave);
         Raylib.UnloadWave(wave);
+        if (Raylib.IsSoundValid(sound))
+        {
+            sounds[name] = sound;
+        }
+        else
+        {
+            DevLog.Warning($"The sound '{name}' could not be loaded; it stays silent");
+        }
     }
 }

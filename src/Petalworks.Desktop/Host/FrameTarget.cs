@@ -6,6 +6,12 @@ namespace Petalworks.Desktop.Host;
 /// <summary>The off-screen picture each frame is drawn into, then shown in the window; screenshots read it, so they never depend on the desktop.</summary>
 internal sealed class FrameTarget : IDisposable
 {
+    // GL blend constants: colour blends as usual, but alpha only ever adds, so the frame stays opaque.
+    private const int SrcAlpha = 0x0302;
+    private const int OneMinusSrcAlpha = 0x0303;
+    private const int One = 1;
+    private const int FuncAdd = 0x8006;
+
     private RenderTexture2D target;
 
     public Vector2 Size => new(target.Texture.Width, target.Texture.Height);
@@ -22,12 +28,6 @@ internal sealed class FrameTarget : IDisposable
         target = Raylib.LoadRenderTexture(Math.Max(1, width), Math.Max(1, height));
         Raylib.SetTextureFilter(target.Texture, TextureFilter.Bilinear);
     }
-
-    // GL blend constants: colour blends as usual, but alpha only ever adds, so the frame stays opaque.
-    private const int SrcAlpha = 0x0302;
-    private const int OneMinusSrcAlpha = 0x0303;
-    private const int One = 1;
-    private const int FuncAdd = 0x8006;
 
     public void Begin()
     {

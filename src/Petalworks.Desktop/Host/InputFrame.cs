@@ -3,7 +3,4 @@ using System.Numerics;
 namespace Petalworks.Desktop.Host;
 
 /// <summary>Everything the player did during one frame, in window pixels.</summary>
-internal sealed record InputFrame(IReadOnlyList<PointerEvent> Pointer, Vector2 PointerPosition, bool PointerHeld, bool Back)
-{
-    public static InputFrame Empty { get; } = new([], Vector2.Zero, false, false);
-}
+internal sealed record InputFrame(IReadOnlyList<PointerEvent> Pointer, Vector2 PointerPosition, bool PointerHeld, bool Back);

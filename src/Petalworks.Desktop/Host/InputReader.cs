@@ -24,7 +24,7 @@ internal sealed class InputReader
             events.Add(new PointerEvent(PointerKind.Scroll, position, wheel));
         }
 
-        var back = Raylib.IsKeyPressed(KeyboardKey.Escape) || Raylib.IsKeyPressed(KeyboardKey.Backspace);
+        var back = Raylib.IsKeyPressed(KeyboardKey.Escape);
         return new InputFrame(events, position, pointer.Held, back);
     }
 }
