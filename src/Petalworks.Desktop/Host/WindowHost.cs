@@ -89,10 +89,11 @@ internal static class WindowHost
 
     private static int Loop(LaunchOptions options, IGameScreen screen, Renderer renderer, FrameTarget frame, ISoundPlayer sound, TextWriter error)
     {
+        using var signals = new QuitSignals();
         var input = new InputReader();
         var focus = new FocusWatch(screen.OnPause, screen.OnResume);
         var frames = 0;
-        while (!Raylib.WindowShouldClose())
+        while (!Raylib.WindowShouldClose() && !signals.Requested)
         {
             focus.Observe(Raylib.IsWindowFocused(), Raylib.IsWindowMinimized());
             frame.Fit(Raylib.GetRenderWidth(), Raylib.GetRenderHeight());

@@ -46,6 +46,28 @@ public sealed class WindowTests(VirtualScreen screen) : IDisposable
         Assert.Contains("Screenshot written", log, StringComparison.Ordinal);
     }
 
+    [SkippableFact]
+    public void Asked_to_close_the_game_quits_cleanly_and_remembers_the_window_size()
+    {
+        Skip.If(screen.Display is null, screen.SkipReason);
+        var data = Path.Combine(folder, "play");
+        var game = GameProcess.Start(screen.Display, screen.AlsaConfig, "--data-dir", data, "--size", "600x1000");
+        var log = Path.Combine(data, "petalworks.log");
+        var clock = System.Diagnostics.Stopwatch.StartNew();
+        while (!(File.Exists(log) && File.ReadAllText(log).Contains("Start-up: ready", StringComparison.Ordinal)) && !game.HasExited && clock.Elapsed < TimeSpan.FromMinutes(1))
+        {
+            game.WaitForExit(100);
+        }
+
+        GameProcess.Terminate(game);
+        var run = GameProcess.Finish(game);
+
+        Assert.True(run.ExitCode == 0, $"exit {run.ExitCode}: {run.Error}");
+        var preferences = File.ReadAllText(Path.Combine(data, "preferences.json"));
+        Assert.Contains("\"WindowWidth\":\"600\"", preferences, StringComparison.Ordinal);
+        Assert.Contains("\"WindowHeight\":\"1000\"", preferences, StringComparison.Ordinal);
+    }
+
     [Theory]
     [InlineData("--size 10x10", "--size 10x10 is out of range")]
     [InlineData("--bloom", "unknown option '--bloom'")]
