@@ -14,7 +14,7 @@ public sealed class VirtualScreen : IDisposable
         File.WriteAllText(AlsaConfig, "pcm.!default { type null }\nctl.!default { type hw card 0 }\n");
 
         var existing = Environment.GetEnvironmentVariable("DISPLAY");
-        if (!string.IsNullOrWhiteSpace(existing))
+        if (!string.IsNullOrWhiteSpace(existing) && Reachable(existing))
         {
             Display = existing;
             return;
@@ -87,6 +87,10 @@ public sealed class VirtualScreen : IDisposable
 
         process.Dispose();
     }
+
+    // A local display ":N" is there when its socket is; a remote one is taken on trust.
+    private static bool Reachable(string display) =>
+        !display.StartsWith(':') || File.Exists($"/tmp/.X11-unix/X{display[1..].Split('.')[0]}");
 
     private static string? FindOnPath(string name) =>
         (Environment.GetEnvironmentVariable("PATH") ?? string.Empty).Split(':', StringSplitOptions.RemoveEmptyEntries)
