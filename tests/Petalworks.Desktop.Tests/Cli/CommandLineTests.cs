@@ -59,15 +59,38 @@ public sealed class CommandLineTests
         Assert.Equal("d", command.Options.DataDir);
     }
 
-    [Theory]
-    [InlineData("simulate")]
-    [InlineData("save")]
-    public void A_subcommand_not_yet_wired_says_so_and_fails(string name)
+    [Fact]
+    public void A_subcommand_not_yet_wired_says_so_and_fails()
     {
         var error = new StringWriter();
-        var code = Subcommands.Run(new ParseOutcome.Subcommand(name, [], new LaunchOptions()), error);
+        var code = Subcommands.Run(new ParseOutcome.Subcommand("simulate", [], new LaunchOptions()), TextWriter.Null, error);
 
         Assert.Equal(ExitCodes.BadArguments, code);
-        Assert.Contains($"'{name}' is not available yet", error.ToString(), StringComparison.Ordinal);
+        Assert.Contains("'simulate' is not available yet", error.ToString(), StringComparison.Ordinal);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Save_tools_read_the_data_folder_given_before_or_after_the_subcommand(bool after)
+    {
+        var folder = Directory.CreateTempSubdirectory("petalworks-cli-").FullName;
+        try
+        {
+            var arguments = after ? new[] { "dump", "--data-dir", folder } : ["dump"];
+            var options = new LaunchOptions { DataDir = after ? null : folder };
+            var error = new StringWriter();
+
+            var code = Subcommands.Run(new ParseOutcome.Subcommand("save", arguments, options), TextWriter.Null, error);
+
+            // An empty folder has no save: the tool says where it looked and writes nothing there.
+            Assert.Equal(1, code);
+            Assert.Contains(Path.Combine(folder, "player.data"), error.ToString(), StringComparison.Ordinal);
+            Assert.Empty(Directory.GetFileSystemEntries(folder));
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
     }
 }
