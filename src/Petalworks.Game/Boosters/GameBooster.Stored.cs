@@ -1,6 +1,7 @@
 using Petalworks.Core.GameLoop;
 using Petalworks.Persistence.Store;
 using Petalworks.Platform;
+using LocationBoosters = Petalworks.Persistence.Records.Boosters;
 
 namespace Petalworks.Boosters;
 
@@ -70,7 +71,7 @@ public partial class GameBooster
         set => LocationStore?.SetString(EndKeyPrefix + boosterSaveName, StoredText.Format(value));
     }
 
-    private static Persistence.Records.Boosters? LocationStore => GameManager.currentLevelData?.boosters;
+    private static LocationBoosters? LocationStore => GameManager.currentLevelData?.boosters;
 
     // A clock set back before the last use would stretch the run by as much; it keeps no more than it had right after that use.
     private DateTime KeepAfterClockSetBack(DataWorker store, DateTime end, DateTime now)
