@@ -17,11 +17,7 @@ public static class EngineLoop
     /// <summary>Runs one frame of <paramref name="deltaSeconds"/> real seconds.</summary>
     public static void Frame(float deltaSeconds)
     {
-        if (!(deltaSeconds >= 0f) || !float.IsFinite(deltaSeconds))
-        {
-            throw new ArgumentOutOfRangeException(nameof(deltaSeconds), deltaSeconds, "A frame lasts a finite, non-negative number of seconds.");
-        }
-
+        CheckDelta(deltaSeconds);
         AdvanceTime(deltaSeconds);
         PointerInput.Process();
         World.RunStarts();
@@ -74,6 +70,15 @@ public static class EngineLoop
         Time.Reset();
         SceneManager.Reset();
         fixedAccumulator = 0d;
+    }
+
+    /// <summary>Refuses a frame length that is negative, infinite or not a number.</summary>
+    internal static void CheckDelta(float deltaSeconds)
+    {
+        if (!(deltaSeconds >= 0f) || !float.IsFinite(deltaSeconds))
+        {
+            throw new ArgumentOutOfRangeException(nameof(deltaSeconds), deltaSeconds, "A frame lasts a finite, non-negative number of seconds.");
+        }
     }
 
     private static void AdvanceTime(float deltaSeconds)

@@ -153,6 +153,7 @@ public sealed class HeadlessHost : IDisposable
 
     private void Step(float deltaSeconds)
     {
+        EngineLoop.CheckDelta(deltaSeconds);
         Clock.Advance(TimeSpan.FromSeconds(deltaSeconds));
         EngineLoop.Frame(deltaSeconds);
     }

@@ -5,7 +5,7 @@ namespace Petalworks.Tests.Core.Content;
 
 public sealed class ShippedContentTests
 {
-    private static readonly Lazy<ContentPack> Pack = new(() => ContentPack.Load(ContentFolder.Locate()));
+    private static readonly Lazy<ContentPack> Pack = new(() => ContentPack.Load());
 
     [Fact]
     public void Every_file_loads_with_thirty_tiers_of_500_levels()
@@ -102,5 +102,34 @@ public sealed class ShippedContentTests
         Assert.True(double.IsFinite(Pack.Value.Lines[^1].LineStats[^1].income * top * 5));
         Assert.True(double.IsFinite(EconomyReference.TowerPrice(Pack.Value.Shop, SettingsSO.maxShopLevel, top)));
         Assert.True(double.IsFinite(EconomyReference.LiftPrice(Pack.Value.Lift, SettingsSO.maxLiftLevel, top)));
+    }
+
+    [Fact]
+    public void Tables_keep_the_spreadsheet_export_layout()
+    {
+        for (var tier = 1; tier <= ContentPack.LineTiers; tier++)
+        {
+            var text = File.ReadAllText(Path.Combine(Pack.Value.Folder, "lines", $"Tier{tier}.csv"));
+            Assert.DoesNotContain('\r', text);
+            var rows = text.Split('\n');
+            Assert.Equal(503, rows.Length);
+            Assert.Equal("", rows[^1]);
+            Assert.All(rows[..^1], row =>
+            {
+                var cells = row.Split(',');
+                Assert.Equal(11, cells.Length);
+                Assert.All(cells, cell => Assert.True(cell.Length >= 2 && cell[0] == '"' && cell[^1] == '"', $"tier {tier}: {row}"));
+            });
+            Assert.Equal("\"1\"", rows[2].Split(',')[0]);
+            Assert.Equal("\"500\"", rows[501].Split(',')[0]);
+        }
+    }
+
+    [Fact]
+    public void The_loaded_tables_are_what_the_shared_sheet_parser_reads()
+    {
+        var sheet = LineSheet.Parse(File.ReadAllText(Path.Combine(Pack.Value.Folder, "lines", "Tier4.csv")));
+        Assert.Equal(sheet.Stats, Pack.Value.Lines[3].LineStats);
+        Assert.Equal(sheet.LinePrice, Pack.Value.Lines[3].LinePrice);
     }
 }
