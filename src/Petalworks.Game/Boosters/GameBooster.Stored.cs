@@ -13,6 +13,9 @@ public partial class GameBooster
     public const string EndKeyPrefix = "EndOfBoosterWorkTime";
     public const string UseKeyPrefix = "BoosterUseTime";
 
+    // No run lasts this long; an end further ahead is damaged data and would never run out.
+    private static readonly TimeSpan ImplausibleTimeLeft = TimeSpan.FromDays(365);
+
     public override int Count
     {
         get => PData.GetInt(CountKeyPrefix + boosterSaveName);
@@ -37,7 +40,7 @@ public partial class GameBooster
 
     public bool IsBoostActive => EndOfBoosterWorkTime - GameClock.Now > TimeSpan.Zero;
 
-    /// <summary>End of the running period; a missing or unreadable time is stored and read as now.</summary>
+    /// <summary>End of the running period; a missing, unreadable or implausibly distant time is stored and read as now.</summary>
     public DateTime EndOfBoosterWorkTime
     {
         get
@@ -48,19 +51,19 @@ public partial class GameBooster
                 return now;
             }
 
-            if (!StoredText.TryParseDate(store.GetString(EndKeyPrefix + boosterSaveName), out var end))
-            {
-                EndOfBoosterWorkTime = now;
-                return now;
-            }
-
-            var kept = KeepAfterClockSetBack(store, end, now);
+            var read = StoredText.TryParseDate(store.GetString(EndKeyPrefix + boosterSaveName), out var end);
+            var kept = read ? KeepAfterClockSetBack(store, end, now) : now;
             if (isNotForSale)
             {
                 kept = BoosterDuration.CapAdTime(kept, now);
             }
 
-            if (kept != end)
+            if (kept - now > ImplausibleTimeLeft)
+            {
+                kept = now;
+            }
+
+            if (!read || kept != end)
             {
                 EndOfBoosterWorkTime = kept;
             }

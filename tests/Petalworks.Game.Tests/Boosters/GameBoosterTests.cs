@@ -87,9 +87,12 @@ public sealed class GameBoosterTests : IDisposable
     [InlineData("")]
     [InlineData("soon")]
     [InlineData("13/45/2026 25:61:00")]
-    public void A_missing_or_unreadable_end_reads_and_is_stored_as_now(string? stored)
+    [InlineData("12/31/9999 23:59:59")]
+    public void A_missing_unreadable_or_endless_end_reads_and_is_stored_as_now(string? stored)
     {
         var booster = BoosterScope.Booster();
+        booster.AddBooster(1);
+        booster.IsActive = true;
         var key = GameBooster.EndKeyPrefix + booster.boosterSaveName;
         if (stored is not null)
         {
@@ -99,6 +102,8 @@ public sealed class GameBoosterTests : IDisposable
         Assert.Equal(scope.Now, booster.EndOfBoosterWorkTime);
         Assert.Equal(StoredText.Format(scope.Now), scope.Location.boosters.GetString(key));
         Assert.False(booster.IsBoostActive);
+        booster.ActivateBooster();
+        Assert.Equal(TimeSpan.FromMinutes(31), scope.TimeLeft(booster));
     }
 
     [Theory]
