@@ -252,10 +252,11 @@ public sealed class GameBoosterTests : IDisposable
         PlayerData.HardCash = 5;
 
         booster.AddBooster(3);
+        ((Purchasable)booster).AddCount(2);
         gems.AddCount(10);
 
         Assert.True(PlayerData.NewBoosterNotification);
-        Assert.Equal(3, booster.Count);
+        Assert.Equal("5", PData.GetString("GameBoosterCount" + booster.boosterSaveName));
         Assert.Equal(15, PlayerData.HardCash);
         Assert.True(gems.IsHardCash);
     }
