@@ -64,7 +64,7 @@ public static class PlayerDataFile
             return false;
         }
 
-        data = new Dictionary<string, string>(count, StringComparer.Ordinal);
+        var read = new Dictionary<string, string>(count, StringComparer.Ordinal);
         for (var i = 0; i < count; i++)
         {
             if (!TryReadString(bytes, ref position, out var key, out error) || !TryReadString(bytes, ref position, out var value, out error))
@@ -73,13 +73,14 @@ public static class PlayerDataFile
                 return false;
             }
 
-            if (!data.TryAdd(key, value))
+            if (!read.TryAdd(key, value))
             {
                 error = $"pair {i}: key \"{key}\" is repeated";
                 return false;
             }
         }
 
+        data = read;
         error = string.Empty;
         return true;
     }

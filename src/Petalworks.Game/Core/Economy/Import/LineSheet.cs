@@ -52,7 +52,8 @@ public static class LineSheet
             read++;
         }
 
-        return new LineSheetData(blockTime, linePrice, blockPrice, hardLinePrice, hardBlockPrice, Array.AsReadOnly(table), read, rows[SettingsRow]);
+        var ignored = rows.Skip(end).Count(row => !string.IsNullOrWhiteSpace(row));
+        return new LineSheetData(blockTime, linePrice, blockPrice, hardLinePrice, hardBlockPrice, Array.AsReadOnly(table), read, ignored, rows[SettingsRow]);
     }
 
     /// <summary>The cell's text with '"' stripped from both ends.</summary>
