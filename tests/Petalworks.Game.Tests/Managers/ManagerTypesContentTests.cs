@@ -1,4 +1,5 @@
 using System.Text.Json.Nodes;
+using Petalworks.Core;
 using Petalworks.Managers;
 
 namespace Petalworks.Tests.Managers;
@@ -25,20 +26,23 @@ public sealed class ManagerTypesContentTests
     }
 
     [Theory]
-    [InlineData("type", "\"NONE\"", "managerTypes[1]: type must be one of Cost, Speed, Work, Capacity")]
-    [InlineData("type", "\"Cost\"", "managerTypes[1]: type repeats Cost")]
-    [InlineData("skillName", "\"\"", "managerTypes[1]: skillName must be a non-empty text")]
-    [InlineData("baseBoost", "\"fast\"", "managerTypes[1]: baseBoost must be a number")]
-    [InlineData("baseBoost", "-5", "managerTypes[1]: boostLevelModifiers gives a factor of 0 or less at level 1")]
-    [InlineData("workSecondsBase", "1.5", "managerTypes[1]: workSecondsBase must be a whole number")]
-    [InlineData("workSecondsLevelModifiers", "[1, 2]", "managerTypes[1]: workSecondsLevelModifiers needs at least 9 entries, found 2")]
-    [InlineData("rechargeSecondsLevelModifiers", "[0, 0, 0, 0, 0, 0, 0, 0, 0]", "managerTypes[1]: rechargeSecondsLevelModifiers needs at least 10 entries, found 9")]
-    [InlineData("colors", "[\"red\", \"#FF0000\", \"#FF0000\", \"#FF0000\", \"#FF0000\", \"#FF0000\", \"#FF0000\", \"#FF0000\", \"#FF0000\", \"#FF0000\"]", "managerTypes[1]: colors holds a colour that is not #RRGGBB or #RRGGBBAA")]
-    [InlineData("sleepFace", null, "managerTypes[1]: sleepFace is missing")]
+    [InlineData("type", "\"NONE\"", "type: 'NONE' is not one of Cost, Speed, Work, Capacity")]
+    [InlineData("type", "\"Cost\"", "type: Cost has a type already")]
+    [InlineData("skillName", "\"\"", "skillName: must not be empty")]
+    [InlineData("baseBoost", "\"fast\"", "baseBoost: 'fast' is not a number")]
+    [InlineData("baseBoost", "-5", "boostLevelModifiers: the factor must stay above 0 at level 1")]
+    [InlineData("workSecondsBase", "1.5", "workSecondsBase: a number is not a whole number")]
+    [InlineData("workSecondsBase", "-200", "workSecondsLevelModifiers: the work time must stay above 0 s at level 1")]
+    [InlineData("workSecondsLevelModifiers", "[1, 2]", "workSecondsLevelModifiers: has 2 entries; 9 are needed")]
+    [InlineData("workSecondsLevelModifiers", "[1, 2, 3.5, 4, 5, 6, 7, 8, 9]", "workSecondsLevelModifiers[2]: 3.5 is not a whole number")]
+    [InlineData("rechargeSecondsLevelModifiers", "[0, 0, 0, 0, 0, 0, 0, 0, 0]", "rechargeSecondsLevelModifiers: has 9 entries; 10 are needed")]
+    [InlineData("colors", "[\"#FF0000\", \"red\"]", "colors[1]: 'red' is not a colour \"#RRGGBB\"")]
+    [InlineData("sleepFace", null, "sleepFace: missing")]
+    [InlineData("skillColour", "\"#FF0000\"", "skillColour: unknown field")]
     public void A_broken_record_names_the_file_the_record_and_the_field(string field, string? json, string message)
     {
         var root = JsonNode.Parse(File.ReadAllText(Path.Combine(ContentRoot, ManagerTypesContent.FileName)))!;
-        var record = root["managerTypes"]![1]!.AsObject();
+        var record = root[1]!.AsObject();
         if (json is null)
         {
             record.Remove(field);
@@ -48,19 +52,23 @@ public sealed class ManagerTypesContentTests
             record[field] = JsonNode.Parse(json);
         }
 
-        var e = Assert.Throws<ManagerContentException>(() => ManagerTypesContent.Parse(root.ToJsonString(), "managers/test.json"));
+        var e = Assert.Throws<ContentException>(() => ManagerTypesContent.Parse(root.ToJsonString(), "content/managers/test.json"));
 
-        Assert.Equal("managers/test.json: " + message, e.Message);
+        Assert.Equal("content/managers/test.json: managerTypes[1]: field " + message, e.Message);
     }
 
     [Theory]
-    [InlineData("{ \"managerTypes\": [] }", "managers/test.json: managerTypes: type missing Cost, Speed, Work, Capacity")]
-    [InlineData("[1, 2]", "managers/test.json: -: file needs an array \"managerTypes\"")]
-    [InlineData("{ \"managerTypes\": [", "managers/test.json: -: file is not JSON")]
+    [InlineData("[]", "content/managers/test.json: no manager type for Cost, Speed, Work, Capacity")]
+    [InlineData("{ \"managerTypes\": [] }", "content/managers/test.json: expected a list of manager types, found an object")]
+    [InlineData("[", "content/managers/test.json: not valid JSON")]
     public void A_broken_file_says_what_is_wrong(string json, string message)
     {
-        var e = Assert.Throws<ManagerContentException>(() => ManagerTypesContent.Parse(json, "managers/test.json"));
+        var e = Assert.Throws<ContentException>(() => ManagerTypesContent.Parse(json, "content/managers/test.json"));
 
         Assert.StartsWith(message, e.Message, StringComparison.Ordinal);
     }
+
+    [Fact]
+    public void A_missing_file_is_named() =>
+        Assert.Equal("content/managers/managerTypes.json: missing", Assert.Throws<ContentException>(() => ManagerTypesContent.Load(Path.GetTempPath())).Message);
 }
