@@ -11,12 +11,12 @@ public sealed class PlayerDataTests : IDisposable
 {
     private readonly PersistenceScope scope = new();
     private readonly MemoryAnalyticsRecorder analytics = new();
-    private readonly FacebookController facebook;
+    private readonly FacebookController appEvents;
 
     public PlayerDataTests()
     {
-        facebook = new FacebookController(analytics);
-        facebook.Start();
+        appEvents = new FacebookController(analytics);
+        appEvents.Start();
     }
 
     [Fact]
@@ -75,7 +75,7 @@ public sealed class PlayerDataTests : IDisposable
     [Fact]
     public void Payment_reports_wait_for_the_service_and_need_no_wrapper()
     {
-        facebook.Destroy();
+        appEvents.Destroy();
         PlayerData.PaymentCount = 1;
 
         var late = new FacebookController(analytics);
@@ -192,7 +192,7 @@ public sealed class PlayerDataTests : IDisposable
 
     public void Dispose()
     {
-        facebook.Destroy();
+        appEvents.Destroy();
         scope.Dispose();
     }
 }

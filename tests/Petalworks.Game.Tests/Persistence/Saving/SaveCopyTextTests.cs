@@ -16,7 +16,6 @@ public sealed class SaveCopyTextTests
         var copy = SaveCopyText.TryParse(text, out _)!;
         Assert.Equal(data, copy.Data);
         Assert.Equal(new DateTime(2021, 3, 7, 14, 5, 9), copy.SaveDate);
-        Assert.False(copy.HasExtraParts);
     }
 
     [Fact]
@@ -28,6 +27,13 @@ public sealed class SaveCopyTextTests
         Assert.Empty(error);
     }
 
+    [Fact]
+    public void A_store_whose_texts_hold_the_delimiter_has_no_copy_text()
+    {
+        var data = new Dictionary<string, string> { ["name"] = "a~DELIMETER~b" };
+        Assert.Contains("\"name\"", Assert.Throws<FormatException>(() => SaveCopyText.Build(DateTime.MinValue, data)).Message, StringComparison.Ordinal);
+    }
+
     [Theory]
     [InlineData("yesterday~DELIMETER~0~DELIMETER~", "not a date")]
     [InlineData("03/07/2021 14:05:09", "count")]
@@ -36,6 +42,8 @@ public sealed class SaveCopyTextTests
     [InlineData("03/07/2021 14:05:09~DELIMETER~2000000000~DELIMETER~a~DELIMETER~", "parts")]
     [InlineData("03/07/2021 14:05:09~DELIMETER~2~DELIMETER~a~DELIMETER~1~DELIMETER~", "parts")]
     [InlineData("03/07/2021 14:05:09~DELIMETER~2~DELIMETER~a~DELIMETER~1~DELIMETER~a~DELIMETER~2~DELIMETER~", "repeated")]
+    [InlineData("03/07/2021 14:05:09~DELIMETER~1~DELIMETER~a~DELIMETER~1~DELIMETER~b~DELIMETER~", "after the 1 pairs")]
+    [InlineData("03/07/2021 14:05:09~DELIMETER~1~DELIMETER~a~DELIMETER~1", "after the 1 pairs")]
     public void Unreadable_copies_are_refused_with_a_reason(string text, string reason)
     {
         Assert.Null(SaveCopyText.TryParse(text, out var error));

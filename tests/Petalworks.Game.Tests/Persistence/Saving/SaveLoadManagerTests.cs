@@ -14,13 +14,13 @@ public sealed class SaveLoadManagerTests : IDisposable
     private readonly PersistenceScope scope = new();
     private readonly ScriptedSocialSdk social = new();
     private readonly InMemoryGameBackend backend = new();
-    private readonly FacebookController facebook = new(new MemoryAnalyticsRecorder());
+    private readonly FacebookController appEvents = new(new MemoryAnalyticsRecorder());
     private int bootReloads;
     private double time;
 
     public SaveLoadManagerTests()
     {
-        facebook.Start();
+        appEvents.Start();
         PlayerData.IsFacebookLogInIsInUse = true;
         social.IsLoggedIn = true;
         social.AccessToken = Token;
@@ -189,7 +189,7 @@ public sealed class SaveLoadManagerTests : IDisposable
     [Fact]
     public void The_launch_waits_up_to_fifteen_seconds_for_the_app_events_service()
     {
-        facebook.Destroy();
+        appEvents.Destroy();
         var manager = NewManager();
         manager.Start(10);
         time = 10;
@@ -224,6 +224,67 @@ public sealed class SaveLoadManagerTests : IDisposable
 
         Assert.True(scope.Logged("PlayFab Error: title not found"));
         Assert.Equal([manager.localStorage!], manager.storageHolders);
+    }
+
+    [Fact]
+    public void A_failed_read_of_the_backend_data_is_logged_and_the_game_runs_on_the_file()
+    {
+        WriteLocal(3, 0);
+        AddBackendCopy(900, 0);
+        backend.ReadError = "service busy";
+
+        var manager = Launch();
+
+        Assert.True(scope.Logged("service busy"));
+        Assert.Equal("local", PData.GetString("origin"));
+        Assert.True(manager.playFabApiStorage!.IsLoaded);
+        Assert.Equal(IStorageState.DATA_DISABLE, manager.playFabApiStorage.StorageState);
+    }
+
+    [Fact]
+    public void A_failed_upload_is_only_logged_and_the_file_is_still_written()
+    {
+        WriteLocal(3, 0);
+        AddBackendCopy(0, 0);
+        Launch();
+        backend.WriteError = "quota exceeded";
+
+        PData.Save();
+
+        Assert.True(scope.Logged("The backend copy was not written: quota exceeded"));
+        Assert.True(LocalFile().ContainsKey("LocationLevelJson_0"));
+    }
+
+    [Fact]
+    public void A_store_that_has_no_copy_text_keeps_the_last_good_backend_copy()
+    {
+        WriteLocal(3, 0);
+        var id = AddBackendCopy(0, 0);
+        Launch();
+        var before = backend.DataOf(id)[PlayFabApi.SaveDataKey];
+        PData.SetString("note", "x" + PlayFabApi.delimeter + "y");
+
+        PData.Save();
+
+        Assert.Equal(before, backend.DataOf(id)[PlayFabApi.SaveDataKey]);
+        Assert.True(scope.Logged("The backend copy was not written"));
+        Assert.Equal("x~DELIMETER~y", LocalFile()["note"]);
+    }
+
+    [Fact]
+    public void Each_copy_can_be_read_again()
+    {
+        WriteLocal(3, 0);
+        var id = AddBackendCopy(5, 0);
+        var manager = Launch();
+        WriteLocal(8, 0);
+        backend.DataOf(id)[PlayFabApi.SaveDataKey] = SaveCopyText.Build(GameClock.Now, Scores(9, 0, "backend"));
+
+        manager.localStorage!.LoadData();
+        manager.playFabApiStorage!.LoadData();
+
+        Assert.Equal(8, manager.localStorage.GetContainer().GetInt("PlayerScore"));
+        Assert.Equal(9, manager.playFabApiStorage.GetContainer().GetInt("PlayerScore"));
     }
 
     [Fact]
@@ -323,7 +384,7 @@ public sealed class SaveLoadManagerTests : IDisposable
 
     public void Dispose()
     {
-        facebook.Destroy();
+        appEvents.Destroy();
         scope.Dispose();
     }
 

@@ -77,6 +77,17 @@ public sealed class SaveCommandTests : IDisposable
     }
 
     [Fact]
+    public void A_save_whose_texts_hold_the_delimiter_is_not_exported()
+    {
+        WriteSave(new Dictionary<string, string> { ["note"] = "a~DELIMETER~b" });
+
+        Assert.Equal(1, Run("export"));
+
+        Assert.Contains("cannot be exported", stderr.ToString(), StringComparison.Ordinal);
+        Assert.Empty(stdout.ToString());
+    }
+
+    [Fact]
     public void Importing_over_a_damaged_save_sets_it_aside_instead_of_making_it_the_backup()
     {
         var file = Path.Combine(scope.Folder, "copy.txt");
