@@ -39,6 +39,9 @@ public sealed class ContentPack
     /// <summary>The prestige steps; index = prestige level.</summary>
     public IReadOnlyList<Prestige> Prestiges { get; }
 
+    /// <summary>Loads the content folder that <see cref="ContentFolder.Locate()"/> finds.</summary>
+    public static ContentPack Load() => Load(ContentFolder.Locate());
+
     public static ContentPack Load(string contentFolder)
     {
         ArgumentNullException.ThrowIfNull(contentFolder);

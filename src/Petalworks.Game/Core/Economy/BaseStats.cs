@@ -61,7 +61,10 @@ public sealed partial class BaseStats
     internal LineStat[] LineStatsArray => lineStats;
 
     /// <summary>The P-free lift and shop walks of this record, built on first use.</summary>
-    internal LevelWalkCache WalkCache => LazyInitializer.EnsureInitialized(ref walkCache, () => new LevelWalkCache(BaseCapacityAmount));
+    internal LevelWalkCache WalkCache => walkCache ?? BuildWalkCache();
+
+    // Two threads racing here build equal tables; whichever is stored last wins, and both are correct.
+    private LevelWalkCache BuildWalkCache() => walkCache = new LevelWalkCache(BaseCapacityAmount);
 
     public void SetupSO(IEnumerable<LineStat> stats, int blockSeconds)
     {

@@ -19,20 +19,31 @@ internal static class JsonDate
         var local = value.Kind == DateTimeKind.Utc
             ? TimeZoneInfo.ConvertTimeFromUtc(value, zone)
             : DateTime.SpecifyKind(value, DateTimeKind.Unspecified);
-        var stamp = new DateTimeOffset(local, zone.GetUtcOffset(local));
-        return stamp.ToString("yyyy-MM-dd'T'HH:mm:ss.fffffffzzz", CultureInfo.InvariantCulture);
+        var offset = zone.GetUtcOffset(local);
+        var utcTicks = local.Ticks - offset.Ticks;
+        // Within hours of the ends of time the instant has no offset form; the local text alone still reads back.
+        return utcTicks < DateTime.MinValue.Ticks || utcTicks > DateTime.MaxValue.Ticks
+            ? local.ToString("yyyy-MM-dd'T'HH:mm:ss.fffffff", CultureInfo.InvariantCulture)
+            : new DateTimeOffset(local, offset).ToString("yyyy-MM-dd'T'HH:mm:ss.fffffffzzz", CultureInfo.InvariantCulture);
     }
 
     /// <summary>Reads a date-time into the game's local time; a text without offset is taken as it stands.</summary>
     public static DateTime Parse(string text)
     {
-        if (!HasOffset(text))
+        try
         {
-            return DateTime.Parse(text, CultureInfo.InvariantCulture, DateTimeStyles.None);
-        }
+            if (!HasOffset(text))
+            {
+                return DateTime.Parse(text, CultureInfo.InvariantCulture, DateTimeStyles.None);
+            }
 
-        var stamp = DateTimeOffset.Parse(text, CultureInfo.InvariantCulture, DateTimeStyles.None);
-        return DateTime.SpecifyKind(TimeZoneInfo.ConvertTime(stamp, GameClock.Provider.LocalTimeZone).DateTime, DateTimeKind.Local);
+            var stamp = DateTimeOffset.Parse(text, CultureInfo.InvariantCulture, DateTimeStyles.None);
+            return DateTime.SpecifyKind(TimeZoneInfo.ConvertTime(stamp, GameClock.Provider.LocalTimeZone).DateTime, DateTimeKind.Local);
+        }
+        catch (ArgumentOutOfRangeException e)
+        {
+            throw new FormatException($"\"{text}\" is outside the range of dates", e);
+        }
     }
 
     private static bool HasOffset(string text)

@@ -8,6 +8,8 @@ public static partial class PlayerData
 {
     private const int CrystalPanelCount = 8;
     private const int CardPanelCount = 3;
+    private const string CardButtonsKey = "CardUpgradeButtonsEnabled";
+    private const string BuildingButtonsKey = "BuildingUpgradeButtonsEnabled";
 
     public static event Action<bool>? OnCrystalNotificationEnabled;
 
@@ -24,21 +26,13 @@ public static partial class PlayerData
     public static bool ChestAvailableNotification
     {
         get => PData.GetBool("ChestAvailableNotification");
-        set
-        {
-            PData.SetBool("ChestAvailableNotification", value);
-            OnChestAvailableNotificationEnabled?.Invoke(value);
-        }
+        set => SetNews("ChestAvailableNotification", value, null, OnChestAvailableNotificationEnabled);
     }
 
     public static bool NewBoosterNotification
     {
         get => PData.GetBool("NewBoosterNotification");
-        set
-        {
-            PData.SetBool("NewBoosterNotification", value);
-            OnNewBoosterNotificationEnabledEnabled?.Invoke(value);
-        }
+        set => SetNews("NewBoosterNotification", value, null, OnNewBoosterNotificationEnabledEnabled);
     }
 
     // Listeners hear the current news before the new value is stored.
@@ -53,34 +47,30 @@ public static partial class PlayerData
         }
     }
 
-    public static bool CardUpgradeButtonsEnabled { get => PData.GetBool("CardUpgradeButtonsEnabled"); set => PData.SetBool("CardUpgradeButtonsEnabled", value); }
+    public static bool CardUpgradeButtonsEnabled { get => PData.GetBool(CardButtonsKey); set => PData.SetBool(CardButtonsKey, value); }
 
-    public static bool BuildingUpgradeButtonsEnabled { get => PData.GetBool("BuildingUpgradeButtonsEnabled"); set => PData.SetBool("BuildingUpgradeButtonsEnabled", value); }
+    public static bool BuildingUpgradeButtonsEnabled { get => PData.GetBool(BuildingButtonsKey); set => PData.SetBool(BuildingButtonsKey, value); }
 
     public static bool GetNewCrystalNotificationEnabled(int panelId) => PData.GetBool(CrystalKey(panelId));
 
-    public static void SetNewCrystalNotificationEnabled(int panelId, bool value)
-    {
-        PData.SetBool(CrystalKey(panelId), value);
-        if (value)
-        {
-            BuildingUpgradeButtonsEnabled = true;
-        }
-
-        OnCrystalNotificationEnabled?.Invoke(value);
-    }
+    public static void SetNewCrystalNotificationEnabled(int panelId, bool value) =>
+        SetNews(CrystalKey(panelId), value, BuildingButtonsKey, OnCrystalNotificationEnabled);
 
     public static bool GetNewCardUpgradeNotification(int panelId) => PData.GetBool(CardKey(panelId));
 
-    public static void SetNewCardUpgradeNotification(int panelId, bool value)
+    public static void SetNewCardUpgradeNotification(int panelId, bool value) =>
+        SetNews(CardKey(panelId), value, CardButtonsKey, OnNewCardUpgradeNotificationEnabled);
+
+    // News on a panel also shows the buttons that lead to it; listeners hear every change.
+    private static void SetNews(string key, bool value, string? buttonsKey, Action<bool>? listeners)
     {
-        PData.SetBool(CardKey(panelId), value);
-        if (value)
+        PData.SetBool(key, value);
+        if (value && buttonsKey is not null)
         {
-            CardUpgradeButtonsEnabled = true;
+            PData.SetBool(buttonsKey, true);
         }
 
-        OnNewCardUpgradeNotificationEnabled?.Invoke(value);
+        listeners?.Invoke(value);
     }
 
     private static string CrystalKey(int panelId) => "NewCrystalNotificationEnabled" + StoredText.Format(panelId);

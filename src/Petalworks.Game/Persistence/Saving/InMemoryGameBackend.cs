@@ -4,7 +4,7 @@ namespace Petalworks.Persistence.Saving;
 
 /// <summary>
 /// A backend held in this process: one account per social token, each with a display name and key/value data.
-/// The desktop uses it until a backend server is reachable; tests set its failure texts to play out service errors.
+/// A working stand-in where no backend server is configured; tests set its failure texts to play out service errors.
 /// </summary>
 public sealed class InMemoryGameBackend : IGameBackendClient
 {
@@ -111,6 +111,4 @@ public sealed class InMemoryGameBackend : IGameBackendClient
 
         return id;
     }
-
-    public void LogOut() => PlayerId = null;
 }

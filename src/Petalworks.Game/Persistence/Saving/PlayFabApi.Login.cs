@@ -20,8 +20,6 @@ public sealed partial class PlayFabApi
         }
     }
 
-    public void FacebookLogin() => FBLogin();
-
     public void FacebookLogout()
     {
         facebookController.LogOut();

@@ -9,10 +9,10 @@ namespace Petalworks.Persistence.Saving;
 public sealed partial class PlayFabApi : IStorage
 {
     public const string SaveDataKey = "SaveData";
+    public const string delimeter = SaveCopyText.delimeter;
 
     private readonly ISocialSdk facebookController;
     private readonly IGameBackendClient backend;
-    private Dictionary<string, string> data = new(StringComparer.Ordinal);
     private PlayerDataContainer? dataContainer;
     private DateTime saveDate = DateTime.MinValue;
 
@@ -55,10 +55,24 @@ public sealed partial class PlayFabApi : IStorage
 
     public void SaveData(Dictionary<string, string> dictionary)
     {
-        if (backend.IsClientLoggedIn)
+        if (!backend.IsClientLoggedIn)
         {
-            SaveData(SaveCopyText.Build(GameClock.Now, dictionary));
+            return;
         }
+
+        string text;
+        try
+        {
+            text = SaveCopyText.Build(GameClock.Now, dictionary);
+        }
+        catch (FormatException e)
+        {
+            // Sending it would leave a copy that reads back as the wrong keys; the last good copy stays.
+            DevLog.Error("The backend copy was not written: " + e.Message);
+            return;
+        }
+
+        SaveData(text);
     }
 
     /// <summary>Sends one copy text; the upload is fire-and-forget, so its result is only logged.</summary>
@@ -82,7 +96,7 @@ public sealed partial class PlayFabApi : IStorage
     {
         StorageState = IStorageState.DATA_DISABLE;
         IsFailed = true;
-        data = new Dictionary<string, string>(StringComparer.Ordinal);
+        dataContainer = null;
     }
 
     public void LoadFromPlayFabString(string text)
@@ -95,10 +109,9 @@ public sealed partial class PlayFabApi : IStorage
             return;
         }
 
-        data = copy.Data;
         saveDate = copy.SaveDate;
         dataContainer = new PlayerDataContainer();
-        dataContainer.SetData(data, saveDate);
+        dataContainer.SetData(copy.Data, saveDate);
         StorageState = IStorageState.DATA_ENABLE;
     }
 

@@ -8,6 +8,7 @@ public static class SaveCopyText
 {
     public const string delimeter = "~DELIMETER~";
 
+    /// <summary>The copy text of a store; fails with <see cref="FormatException"/> when a key or value holds the delimiter, since such a copy would read back shifted.</summary>
     public static string Build(DateTime saveTime, Dictionary<string, string> data)
     {
         var text = new StringBuilder();
@@ -15,6 +16,11 @@ public static class SaveCopyText
         text.Append(StoredText.Format(data.Count)).Append(delimeter);
         foreach (var (key, value) in data)
         {
+            if (key.Contains(delimeter, StringComparison.Ordinal) || value.Contains(delimeter, StringComparison.Ordinal))
+            {
+                throw new FormatException($"the key \"{key}\" or its value holds the text {delimeter}");
+            }
+
             text.Append(key).Append(delimeter).Append(value).Append(delimeter);
         }
 
@@ -55,9 +61,15 @@ public static class SaveCopyText
             }
         }
 
+        // A whole copy ends with the delimiter, which leaves one empty part after the last pair;
+        // anything more means the pairs are shifted and would be read as the wrong keys.
+        if (parts.Length != needed + 1 || parts[^1].Length != 0)
+        {
+            error = $"there is text after the {count} pairs the count announces";
+            return null;
+        }
+
         error = string.Empty;
-        // A well-formed text ends with the delimiter, which leaves one empty part after the last pair.
-        var hasExtraParts = parts.Length != needed + 1 || parts[^1].Length != 0;
-        return new SaveCopy(saveDate, data, hasExtraParts);
+        return new SaveCopy(saveDate, data);
     }
 }

@@ -17,11 +17,6 @@ public sealed class LocalStorageDataHolder : IStorage
     // False while a damaged file that could not be moved aside sits at savePath: copying it would spoil the backup.
     private bool backupCurrentFile = true;
 
-    public LocalStorageDataHolder()
-        : this(Device.PersistentDataPath)
-    {
-    }
-
     public LocalStorageDataHolder(string dataFolder)
     {
         savePath = Path.Combine(dataFolder, PlayerDataFile.FileName);

@@ -60,12 +60,20 @@ public static class SaveCommand
     private static int Export(string dataDir, TextWriter stdout, TextWriter stderr)
     {
         var code = Read(dataDir, stderr, out var saveDate, out var data);
-        if (code == 0)
+        if (code != 0)
         {
-            stdout.WriteLine(SaveCopyText.Build(saveDate, data));
+            return code;
         }
 
-        return code;
+        try
+        {
+            stdout.WriteLine(SaveCopyText.Build(saveDate, data));
+            return 0;
+        }
+        catch (FormatException e)
+        {
+            return Fail(stderr, "The save cannot be exported: " + e.Message, 1);
+        }
     }
 
     private static int Import(string file, string dataDir, TextWriter stdout, TextWriter stderr)
@@ -85,11 +93,6 @@ public static class SaveCommand
         if (copy is null)
         {
             return Fail(stderr, $"{file} is not a save copy: {error}", 1);
-        }
-
-        if (copy.HasExtraParts)
-        {
-            return Fail(stderr, $"{file} is not a save copy: there is text after the {copy.Data.Count} pairs its count announces", 1);
         }
 
         for (var i = 0; i < LevelDataHolder.LocationCount; i++)

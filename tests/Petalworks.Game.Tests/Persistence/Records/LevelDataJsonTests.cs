@@ -82,6 +82,27 @@ public sealed class LevelDataJsonTests : IDisposable
         Assert.Equal(new DateTime(2026, 12, 23, 11, 14, 9).AddTicks(1234567), LevelDataJson.Deserialize(text).lastSessionTime);
     }
 
+    [Theory]
+    [InlineData(-5)]
+    [InlineData(1)]
+    public void Dates_at_the_ends_of_time_are_written_and_read_back(int offsetHours)
+    {
+        scope.Clock.SetLocalTimeZone(TimeZoneInfo.CreateCustomTimeZone("Edge", TimeSpan.FromHours(offsetHours), "Edge", "Edge"));
+        var record = new LevelData { lastSessionTime = DateTime.MaxValue };
+        record.levels[0].unlockTime = DateTime.MinValue.AddMinutes(30);
+
+        var read = LevelDataJson.Deserialize(LevelDataJson.Serialize(record));
+
+        Assert.Equal(DateTime.MaxValue, read.lastSessionTime);
+        Assert.Equal(DateTime.MinValue.AddMinutes(30), read.levels[0].unlockTime);
+    }
+
+    [Fact]
+    public void A_date_that_falls_outside_time_is_an_unreadable_record()
+    {
+        Assert.Throws<FormatException>(() => LevelDataJson.Deserialize("""{"lastSessionTime":"0001-01-01T00:00:00+01:00"}"""));
+    }
+
     internal static LevelData Filled()
     {
         var record = new LevelData { isPropertyInUse = true, prestigeLevel = 2, playerScore = 40, offlineIncome = 1.5e20, resPerSecond = 0.1 + 0.2, liftBaseResourcesAmount = 20 };
