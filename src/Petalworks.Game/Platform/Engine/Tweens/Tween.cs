@@ -104,8 +104,10 @@ public abstract class Tween
     /// <summary>Plays the tween to a point in its time.</summary>
     internal abstract void Seek(float elapsed);
 
-    /// <summary>Hands the tween to a sequence, which plays it from then on.</summary>
-    internal void Adopt() => Running.Remove(this);
+    /// <summary>Hands the tween to a sequence, which plays it from then on; the frame pass drops it.</summary>
+    internal void Adopt() => InSequence = true;
+
+    private bool InSequence { get; set; }
 
     internal static void RunAll()
     {
@@ -119,7 +121,7 @@ public abstract class Tween
                 tween.IsKilled = true;
             }
 
-            if (!tween.IsActive)
+            if (!tween.IsActive || tween.InSequence)
             {
                 continue;
             }
