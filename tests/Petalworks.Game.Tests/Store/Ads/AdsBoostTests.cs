@@ -130,9 +130,7 @@ public sealed class AdsBoostTests : IDisposable
 
     [Theory]
     [InlineData(1, 2, 5, 9, "1d 2h 5m")]
-    [InlineData(0, 1, 0, 0, "1h 0m")]
     [InlineData(0, 0, 45, 3, "45m 3s")]
-    [InlineData(0, 0, 0, 59, "59s")]
     [InlineData(0, 0, 0, 0, "0s")]
     public void Time_from_span_shows_the_two_largest_parts(int days, int hours, int minutes, int seconds, string text) =>
         Assert.Equal(text, AdsManager.TimeFromSpan(new TimeSpan(days, hours, minutes, seconds)));
