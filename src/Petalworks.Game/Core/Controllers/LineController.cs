@@ -31,20 +31,22 @@ public class LineController : BaseController
 
     public override string SaveTag => Name + LineIndex.ToString(CultureInfo.InvariantCulture);
 
+    /// <summary>The line's level; a stored level outside 0..500 (a damaged save) reads and writes as the nearest bound.</summary>
     public override int Level
     {
-        get => Line?.level ?? detachedLevel;
+        get => Math.Clamp(Line?.level ?? detachedLevel, 0, SettingsSO.maxLineLevel);
         set
         {
             RaiseLevelChange(value);
             OnLineLevelChangeAchEvent?.Invoke(Level, value);
+            var stored = Math.Clamp(value, 0, SettingsSO.maxLineLevel);
             if (Line is { } line)
             {
-                line.level = value;
+                line.level = stored;
             }
             else
             {
-                detachedLevel = value;
+                detachedLevel = stored;
             }
 
             Init();

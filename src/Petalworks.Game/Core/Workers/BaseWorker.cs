@@ -98,7 +98,7 @@ public abstract class BaseWorker : SceneObject
     }
 
     /// <summary>The player taps the figure: it starts when no manager runs the stage and it is standing.</summary>
-    protected override void OnTap(PointerEvent e)
+    public void OnWorkerTap()
     {
         if (controller.HasManager || !enabled || GameUi.IsAnyUiOrPanel() || State != MovingElementState.IDLE)
         {
@@ -108,6 +108,8 @@ public abstract class BaseWorker : SceneObject
         GameFeedback.Play(GameCue.ButtonSound);
         StartWork();
     }
+
+    protected override void OnTap(PointerEvent e) => OnWorkerTap();
 
     protected virtual float MoveSpeed => controller.MoveSpeed;
 

@@ -127,13 +127,16 @@ public class Customer : SceneObject
         SetActive(false);
     }
 
-    protected override void OnTap(PointerEvent e)
+    /// <summary>The player taps the customer: one waiting at the counter buys when no manager runs the shop.</summary>
+    public void OnCustomerTap()
     {
         if (state == MovingCustomerState.SHOP_IDLE && enabled && !controller.HasManager)
         {
             StartWork();
         }
     }
+
+    protected override void OnTap(PointerEvent e) => OnCustomerTap();
 
     private void Buy()
     {

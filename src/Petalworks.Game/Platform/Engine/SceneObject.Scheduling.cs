@@ -11,6 +11,7 @@ public partial class SceneObject
     public void Invoke(Action action, float delay)
     {
         ArgumentNullException.ThrowIfNull(action);
+        CheckDelay(delay);
         Scheduler.Schedule(new Invocation(this, action, 0f), delay);
     }
 
@@ -23,6 +24,7 @@ public partial class SceneObject
             throw new ArgumentOutOfRangeException(nameof(period), period, "A repeating call needs a positive period.");
         }
 
+        CheckDelay(firstDelay);
         Scheduler.Schedule(new Invocation(this, action, period), firstDelay);
     }
 
@@ -65,6 +67,14 @@ public partial class SceneObject
         while (routines is { Count: > 0 })
         {
             routines[^1].Stop();
+        }
+    }
+
+    private static void CheckDelay(float delay)
+    {
+        if (!float.IsFinite(delay))
+        {
+            throw new ArgumentOutOfRangeException(nameof(delay), delay, "A delay must be a finite number of seconds.");
         }
     }
 

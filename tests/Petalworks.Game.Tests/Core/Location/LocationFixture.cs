@@ -1,7 +1,7 @@
 using Petalworks.Core;
 using Petalworks.Core.GameLoop;
 using Petalworks.Core.Lines;
-using Petalworks.Core.SceneBuilding;
+using Petalworks.Core.Simulation;
 using Petalworks.Core.Workers;
 using Petalworks.Locations;
 using Petalworks.Online.Analytics;
@@ -17,6 +17,7 @@ public sealed class LocationFixture : IDisposable
     private static readonly Lazy<LocationBase> SharedLocation = new(() => LocationContent.Load(ContentFolder.Locate(), 0));
 
     private readonly bool ownsFolder;
+    private readonly LocationSession session;
 
     public LocationFixture(string? dataFolder = null, DateTimeOffset? start = null)
     {
@@ -24,10 +25,7 @@ public sealed class LocationFixture : IDisposable
         DataFolder = dataFolder ?? Directory.CreateTempSubdirectory("petalworks-location-").FullName;
         Host = new HeadlessHost(start);
         AdsManager.Network = Ads;
-        LocationSceneBuilder.RegisterMainScene(Content, SharedLocation.Value);
-        LocationLaunch.Start(DataFolder, Analytics);
-        Host.RunUntil(() => SceneManager.GetActiveScene().FindFirst<GameManager>() is { } gm && gm.linesManager.isLinesReady, 600);
-        Game = SceneManager.GetActiveScene().FindFirst<GameManager>()!;
+        session = LocationSession.Start(Host, DataFolder, Content, SharedLocation.Value, Analytics);
     }
 
     public static ContentPack Content => SharedContent.Value;
@@ -40,7 +38,7 @@ public sealed class LocationFixture : IDisposable
 
     public ScriptedAdNetwork Ads { get; } = new();
 
-    public GameManager Game { get; }
+    public GameManager Game => session.Game;
 
     public LinesManager Lines => Game.linesManager;
 
@@ -57,7 +55,8 @@ public sealed class LocationFixture : IDisposable
     /// <summary>Ends the session cleanly and, unless a restart follows, removes the save folder.</summary>
     public void Dispose()
     {
-        ProcessState.TearDown(Host);
+        session.Dispose();
+        Host.Dispose();
         if (ownsFolder)
         {
             Directory.Delete(DataFolder, recursive: true);
