@@ -1,5 +1,4 @@
 using Petalworks.Core;
-using Petalworks.Core.SceneBuilding;
 using Petalworks.Managers;
 using Petalworks.Tests.Core.Location;
 
@@ -10,16 +9,18 @@ internal sealed class ManagedLocation : IDisposable
 {
     public static readonly IReadOnlyList<ManagerEntityType> Types = ManagerTypesContent.Load(ContentFolder.Locate());
 
+    private readonly IDisposable hooks;
+
     public ManagedLocation(string? dataFolder = null, DateTimeOffset? start = null)
     {
-        LocationSceneBuilder.ManagerSlots = ManagerSlotBuilder.Factory(Types);
+        hooks = ManagerSystem.Install(ContentFolder.Locate());
         try
         {
             Location = new LocationFixture(dataFolder, start);
         }
         catch
         {
-            LocationSceneBuilder.ManagerSlots = null;
+            hooks.Dispose();
             throw;
         }
     }
@@ -38,6 +39,6 @@ internal sealed class ManagedLocation : IDisposable
     public void Dispose()
     {
         Location.Dispose();
-        LocationSceneBuilder.ManagerSlots = null;
+        hooks.Dispose();
     }
 }

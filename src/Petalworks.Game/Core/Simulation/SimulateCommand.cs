@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using Petalworks.Core.GameLoop;
 using Petalworks.Locations;
+using Petalworks.Managers;
 using Petalworks.Online.Analytics;
 using Petalworks.Persistence.Records;
 using Petalworks.Platform;
@@ -34,6 +35,7 @@ public static class SimulateCommand
         try
         {
             var contentFolder = ContentFolder.Locate();
+            using var managers = ManagerSystem.Install(contentFolder);
             Simulate(options, folder, ContentPack.Load(contentFolder), LocationContent.Load(contentFolder, 0), dataDir is not null, stdout);
             return 0;
         }
