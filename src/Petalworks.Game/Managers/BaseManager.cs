@@ -58,7 +58,7 @@ public partial class BaseManager : SceneObject, IManagerSlot
 
     public string SaveTag => controller?.SaveTag ?? testTag;
 
-    public string ManagerName => (controller?.ControllerName ?? base.Name) + " manager";
+    public string ManagerName => (controller?.ControllerName ?? Name) + " manager";
 
     public ControllerType? ControllerType => controller?.Type;
 

@@ -31,6 +31,7 @@ public sealed class BaseManagerSaveTests
         f.Slot.SetManagerEntityNone();
 
         Assert.Equal((0, ManagerSkill.NONE, false), (f.Slot.ManagerLevel, f.Slot.SkillType, f.Slot.SkillActivated));
+        Assert.Equal(BaseManager.testTag, f.Slot.SaveTag);
         Assert.True(f.Slot.SkillUseAvailable);
         Assert.Equal("", f.Saves[^1]);
         Assert.True(f.Slot.emptyManagerPlaceholder!.ActiveSelf);
