@@ -23,6 +23,8 @@ public class TowerController : MainStageController
     public List<Label> putCashAnimations = [];
     public List<SceneObject> putCashAnimationsPositions = [];
 
+    private readonly Dictionary<Label, Action> hideLabel = [];
+
     public LiftBase? LiftBase => liftBase;
 
     public override void Init()
@@ -73,9 +75,15 @@ public class TowerController : MainStageController
             label.Position = putCashAnimationsPositions[GameRandom.Range(0, putCashAnimationsPositions.Count)].Position;
         }
 
-        label.Text = MyMath.ToMyString(amount);
+        label.Text = AmountTexts.Get(amount);
         label.Color = color;
         label.SetActive(true);
-        label.Invoke(() => label.SetActive(false), LabelShowTime);
+        if (!hideLabel.TryGetValue(label, out var hide))
+        {
+            hide = () => label.SetActive(false);
+            hideLabel[label] = hide;
+        }
+
+        label.Invoke(hide, LabelShowTime);
     }
 }
