@@ -40,6 +40,16 @@ public sealed class OfflineRateTests : IDisposable
     }
 
     [Fact]
+    public void An_empty_slot_rates_its_stage_at_the_plain_divided_rate_but_earns_nothing_offline()
+    {
+        var slot = location.ShopSlot;
+        var rate = location.Location.Game.towerController.ResourceCapacityClear;
+
+        Assert.Equal((rate / 6, rate), (slot.CurrencyCurrentPerSecond(false), slot.CurrencyCurrentPerSecond(true)));
+        Assert.Equal(0, slot.CurrencyPerSecondByTime(TimeSpan.FromSeconds(Span)));
+    }
+
+    [Fact]
     public void A_slot_without_a_stage_earns_nothing()
     {
         var slot = location.ShopSlot;
