@@ -17,11 +17,6 @@ public sealed class ContentException : Exception
         File = Record = Field = "";
     }
 
-    public ContentException()
-        : this("content could not be loaded")
-    {
-    }
-
     public ContentException(string message)
         : this(message, null)
     {

@@ -3,6 +3,8 @@ using System.Numerics;
 namespace Petalworks.Platform.Engine;
 
 /// <summary>A rectangle around a world object that pointer input can hit, on one layer (0–31).</summary>
+/// <param name="Size">Width and height in world units, before the object's scale.</param>
+/// <param name="Layer">The layer a camera's event mask must include.</param>
 public sealed record HitBox(Vector2 Size, int Layer = 0)
 {
     /// <summary>Shift of the box's centre from the object's position, in world units.</summary>

@@ -4,6 +4,9 @@ using Petalworks.Platform.Engine.Ui;
 namespace Petalworks.Platform.Engine;
 
 /// <summary>One pointer event: where it is on screen, how far it moved since the last event, and any wheel turn.</summary>
+/// <param name="ScreenPosition">The pointer in screen pixels from the top-left corner.</param>
+/// <param name="ScreenDelta">Movement in pixels since the previous event of the same press.</param>
+/// <param name="ScrollDelta">Wheel steps turned (positive toward the top of the content).</param>
 public readonly record struct PointerEvent(Vector2 ScreenPosition, Vector2 ScreenDelta, float ScrollDelta)
 {
     /// <summary>The point in the reference canvas.</summary>

@@ -22,7 +22,22 @@ public partial class SceneObject
         World.QueueDestroy(obj);
     }
 
-    /// <summary>Keeps the object's whole tree (from its root) alive across single scene loads.</summary>
+    /// <summary>The first live object of a type in any loaded scene, in creation order, or null.</summary>
+    public static T? FindObjectOfType<T>()
+        where T : SceneObject
+    {
+        foreach (var obj in World.All)
+        {
+            if (obj is T { Live: true } match)
+            {
+                return match;
+            }
+        }
+
+        return null;
+    }
+
+    /// <summary>Keeps the object's whole tree, from its root, alive across single scene loads (a kept widget wants a canvas of its own).</summary>
     public static void DontDestroyOnLoad(SceneObject obj)
     {
         var root = obj;

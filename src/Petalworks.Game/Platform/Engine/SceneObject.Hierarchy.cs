@@ -70,6 +70,44 @@ public partial class SceneObject
         return null;
     }
 
+    /// <summary>Position among its parent's children (or its scene's roots); later siblings are drawn on top.</summary>
+    public int SiblingIndex => Siblings.IndexOf(this);
+
+    /// <summary>Moves the object to a position among its siblings (clamped), changing the drawing order.</summary>
+    public void SetSiblingIndex(int index)
+    {
+        var siblings = Siblings;
+        siblings.Remove(this);
+        siblings.Insert(Math.Clamp(index, 0, siblings.Count), this);
+    }
+
+    /// <summary>Moves the object after all its siblings (drawn on top of them).</summary>
+    public void SetAsLastSibling() => SetSiblingIndex(int.MaxValue);
+
+    /// <summary>Moves the object before all its siblings (drawn beneath them).</summary>
+    public void SetAsFirstSibling() => SetSiblingIndex(0);
+
+    /// <summary>Adds every object of a type below this one (not itself), depth-first in child order, to a list the caller reuses.</summary>
+    public void FindInChildren<T>(List<T> into, bool includeInactive = false)
+        where T : SceneObject
+    {
+        for (var i = 0; i < children.Count; i++)
+        {
+            var child = children[i];
+            if (!includeInactive && !child.ActiveInHierarchy)
+            {
+                continue;
+            }
+
+            if (child is T match)
+            {
+                into.Add(match);
+            }
+
+            child.FindInChildren(into, includeInactive);
+        }
+    }
+
     /// <summary>Collects this object's subtree (itself first, then children depth-first) into a list the caller reuses.</summary>
     public void CollectTree(List<SceneObject> into)
     {
@@ -107,6 +145,8 @@ public partial class SceneObject
 
         Parent = null;
     }
+
+    private List<SceneObject> Siblings => Parent is null ? Scene.Roots : Parent.children;
 
     private void MoveToScene(Scene scene)
     {

@@ -11,6 +11,7 @@ public partial class SceneObject
     public void Invoke(Action action, float delay)
     {
         ArgumentNullException.ThrowIfNull(action);
+        CheckDelay(delay);
         Scheduler.Schedule(new Invocation(this, action, 0f), delay);
     }
 
@@ -23,6 +24,7 @@ public partial class SceneObject
             throw new ArgumentOutOfRangeException(nameof(period), period, "A repeating call needs a positive period.");
         }
 
+        CheckDelay(firstDelay);
         Scheduler.Schedule(new Invocation(this, action, period), firstDelay);
     }
 
@@ -38,11 +40,11 @@ public partial class SceneObject
     /// <summary>True while a call of this method is pending.</summary>
     public bool IsInvoking(Action action) => Scheduler.IsInvoking(this, action);
 
-    /// <summary>Starts a routine, running it at once up to its first wait; the object must be active.</summary>
+    /// <summary>Starts a routine, running it at once up to its first wait; the object must be active (Awake counts).</summary>
     public Routine StartCoroutine(IEnumerator routine)
     {
         ArgumentNullException.ThrowIfNull(routine);
-        if (!Live)
+        if (!ActiveInHierarchy || !Awoken || DestroyPending)
         {
             throw new InvalidOperationException($"A routine cannot start on '{Name}': the object is inactive or being destroyed.");
         }
@@ -65,6 +67,14 @@ public partial class SceneObject
         while (routines is { Count: > 0 })
         {
             routines[^1].Stop();
+        }
+    }
+
+    private static void CheckDelay(float delay)
+    {
+        if (!float.IsFinite(delay))
+        {
+            throw new ArgumentOutOfRangeException(nameof(delay), delay, "A delay must be a finite number of seconds.");
         }
     }
 

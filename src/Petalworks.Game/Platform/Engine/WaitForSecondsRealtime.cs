@@ -4,5 +4,7 @@ namespace Petalworks.Platform.Engine;
 public sealed class WaitForSecondsRealtime(float seconds)
 {
     /// <summary>The span to wait, in real seconds.</summary>
-    public float Seconds { get; } = seconds;
+    public float Seconds { get; } = float.IsFinite(seconds)
+        ? seconds
+        : throw new ArgumentOutOfRangeException(nameof(seconds), seconds, "A wait must be a finite number of seconds.");
 }

@@ -33,6 +33,10 @@ public sealed class HeadlessHostTests
         Assert.Equal(start.AddSeconds(7260), GameClock.UtcNow);
         // 02:31 UTC on that day is 04:31 summer time in Berlin.
         Assert.Equal(new DateTime(2026, 3, 29, 4, 31, 0), GameClock.Now);
+
+        host.StepSeconds(1.75f);
+        Assert.Equal(120 + 105, Time.frameCount);
+        Assert.Equal(61.75f, Time.time, 3);
     }
 
     [Fact]

@@ -146,5 +146,20 @@ public sealed class LifecycleTests : EngineTest
         Assert.Throws<InvalidOperationException>(() => parent.SetParent(parent));
     }
 
+    [Theory]
+    [InlineData(false, "c1,c3")]
+    [InlineData(true, "c1,c2,c3")]
+    public void Children_of_a_type_are_found_in_child_order(bool includeInactive, string expected)
+    {
+        var pool = Create("pool");
+        Create("c1", parent: pool);
+        Create("c2", p => p.SetActive(false), pool);
+        Create("c3", parent: Create("group", parent: pool));
+        var found = new List<Probe>();
+        pool.FindInChildren(found, includeInactive);
+        Assert.Equal(expected, string.Join(',', found.Where(p => p.Name.StartsWith('c')).Select(p => p.Name)));
+        Assert.Same(pool, SceneObject.FindObjectOfType<Probe>());
+    }
+
     private static void Destroy(SceneObject obj) => SceneObject.Destroy(obj);
 }

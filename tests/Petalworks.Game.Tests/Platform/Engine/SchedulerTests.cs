@@ -110,11 +110,13 @@ public sealed class SchedulerTests : EngineTest
     }
 
     [Theory]
-    [InlineData(0f)]
-    [InlineData(-1f)]
-    [InlineData(float.NaN)]
-    public void A_repeating_call_needs_a_positive_period(float period) =>
-        Assert.Throws<ArgumentOutOfRangeException>(() => Owner().InvokeRepeating(() => { }, 0f, period));
+    [InlineData(0f, 1f)]
+    [InlineData(-1f, 1f)]
+    [InlineData(float.NaN, 1f)]
+    [InlineData(1f, float.NaN)]
+    [InlineData(1f, float.PositiveInfinity)]
+    public void A_repeating_call_needs_a_positive_period_and_a_finite_delay(float period, float delay) =>
+        Assert.Throws<ArgumentOutOfRangeException>(() => Owner().InvokeRepeating(() => { }, delay, period));
 
     private Probe Owner() => Create("owner", p => p.Log = []);
 }

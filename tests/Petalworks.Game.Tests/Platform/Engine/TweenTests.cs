@@ -35,6 +35,19 @@ public sealed class TweenTests : EngineTest
     }
 
     [Fact]
+    public void A_fade_reaches_children_through_the_draw_alpha()
+    {
+        var scene = SceneManager.GetActiveScene();
+        var view = scene.Create<Petalworks.Platform.Engine.Ui.Panel>("reward", scene.Canvas);
+        var icon = scene.Create<Petalworks.Platform.Engine.Ui.Image>("icon", view, i => i.Alpha = 0.5f);
+        Tween.Fade(view, 0f, 0.5f, Ease.Linear);
+        Host.StepFrames(1, 0.25f);
+        Assert.Equal(0.25f, icon.DrawAlpha);
+        Host.StepFrames(1, 0.25f);
+        Assert.Equal((0f, 0.5f), (icon.DrawAlpha, icon.Alpha));
+    }
+
+    [Fact]
     public void A_jump_hops_above_the_line_and_lands_on_the_target()
     {
         var obj = Create("chest");

@@ -57,9 +57,8 @@ public static class LineSheet
     }
 
     /// <summary>The cell's text with '"' stripped from both ends.</summary>
-    public static string Cell(string[] cells, int index, int row, string field)
+    private static string Cell(string[] cells, int index, int row, string field)
     {
-        ArgumentNullException.ThrowIfNull(cells);
         return index < cells.Length
             ? cells[index].Trim('"')
             : throw new LineSheetFormatException(row, field, string.Create(CultureInfo.InvariantCulture, $"missing (cell {index}; the row has {cells.Length} cells)"));

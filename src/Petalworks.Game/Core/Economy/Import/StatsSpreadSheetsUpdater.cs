@@ -61,7 +61,7 @@ public sealed class StatsSpreadSheetsUpdater
 
             error = $"HTTP/{response.Version} {(int)response.StatusCode} {response.ReasonPhrase}";
         }
-        catch (HttpRequestException e)
+        catch (Exception e) when (e is HttpRequestException or UriFormatException or InvalidOperationException)
         {
             error = e.Message;
         }

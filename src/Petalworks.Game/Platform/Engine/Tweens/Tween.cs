@@ -1,4 +1,5 @@
 using System.Numerics;
+using Petalworks.Platform.Engine.Ui;
 
 namespace Petalworks.Platform.Engine.Tweens;
 
@@ -42,7 +43,7 @@ public abstract class Tween
 
     /// <summary>Moves an object's world position to a target.</summary>
     public static Tween Move(SceneObject obj, Vector3 target, float duration, Ease ease = Ease.OutQuad) =>
-        new VectorTween(obj, target, duration, ease, static o => o.Position, static (o, v) => o.Position = v);
+        new ValueTween<Vector3>(obj, target, duration, ease, new(static o => o.Position, static (o, v) => o.Position = v), Vector3.Lerp);
 
     /// <summary>Moves an object to a target in a number of hops of a height (world units).</summary>
     public static Tween Jump(SceneObject obj, Vector3 target, float jumpPower, int jumps, float duration, Ease ease = Ease.Linear) =>
@@ -50,7 +51,15 @@ public abstract class Tween
 
     /// <summary>Scales an object's local scale to a target.</summary>
     public static Tween Scale(SceneObject obj, Vector3 target, float duration, Ease ease = Ease.OutQuad) =>
-        new VectorTween(obj, target, duration, ease, static o => o.LocalScale, static (o, v) => o.LocalScale = v);
+        new ValueTween<Vector3>(obj, target, duration, ease, new(static o => o.LocalScale, static (o, v) => o.LocalScale = v), Vector3.Lerp);
+
+    /// <summary>Fades a widget (and its children) to an alpha.</summary>
+    public static Tween Fade(Widget widget, float alpha, float duration, Ease ease = Ease.OutQuad) =>
+        new ValueTween<float>(widget, alpha, duration, ease, new(static o => ((Widget)o).Alpha, static (o, v) => ((Widget)o).Alpha = v), Mathf.Lerp);
+
+    /// <summary>Fills an image to an amount (0 to 1).</summary>
+    public static Tween Fill(Image image, float amount, float duration, Ease ease = Ease.Linear) =>
+        new ValueTween<float>(image, amount, duration, ease, new(static o => ((Image)o).FillAmount, static (o, v) => ((Image)o).FillAmount = v), Mathf.Lerp);
 
     /// <summary>Starts an empty sequence; with an owner it follows that object's life and activity.</summary>
     public static Sequence Sequence(SceneObject? owner = null) => new(owner);
@@ -95,8 +104,10 @@ public abstract class Tween
     /// <summary>Plays the tween to a point in its time.</summary>
     internal abstract void Seek(float elapsed);
 
-    /// <summary>Hands the tween to a sequence, which plays it from then on.</summary>
-    internal void Adopt() => Running.Remove(this);
+    /// <summary>Hands the tween to a sequence, which plays it from then on; the frame pass drops it.</summary>
+    internal void Adopt() => InSequence = true;
+
+    private bool InSequence { get; set; }
 
     internal static void RunAll()
     {
@@ -110,7 +121,7 @@ public abstract class Tween
                 tween.IsKilled = true;
             }
 
-            if (!tween.IsActive)
+            if (!tween.IsActive || tween.InSequence)
             {
                 continue;
             }

@@ -3,6 +3,10 @@ using System.Numerics;
 namespace Petalworks.Platform.Engine.Ui;
 
 /// <summary>A rectangle in canvas units: top-left corner (y down) and size.</summary>
+/// <param name="X">Left edge.</param>
+/// <param name="Y">Top edge.</param>
+/// <param name="Width">Width.</param>
+/// <param name="Height">Height.</param>
 public readonly record struct UiRect(float X, float Y, float Width, float Height)
 {
     /// <summary>The centre point.</summary>

@@ -5,10 +5,13 @@ namespace Petalworks.Platform.Engine.Ui;
 /// <summary>
 /// Base of retained UI elements. <see cref="Rect"/> is relative to the parent widget's top-left corner (or the canvas).
 /// A widget is shown when it is active in the hierarchy and it and its parent widgets are visible; only shown,
-/// interactable widgets under a canvas receive the pointer.
+/// interactable widgets under a canvas receive the pointer. A widget outside any canvas (an amount label above a
+/// worker) is drawn in the world at its position, its rectangle's size taken in world units, and ignores the pointer.
 /// </summary>
 public abstract class Widget : SceneObject
 {
+    private float alpha = 1f;
+
     /// <summary>Placement and size, relative to the parent widget.</summary>
     public UiRect Rect { get; set; }
 
@@ -20,6 +23,16 @@ public abstract class Widget : SceneObject
 
     /// <summary>Tint of the widget.</summary>
     public Color Color { get; set; } = Color.White;
+
+    /// <summary>Opacity of the widget and its children, 0 to 1 (clamped); 0 still takes the pointer, as a faded view does.</summary>
+    public float Alpha
+    {
+        get => alpha;
+        set => alpha = Mathf.Clamp01(value);
+    }
+
+    /// <summary>The opacity to draw with: this widget's alpha times every parent widget's.</summary>
+    public float DrawAlpha => Parent is Widget parent ? parent.DrawAlpha * alpha : alpha;
 
     /// <summary>True for widgets that hide their children outside their own rectangle (scroll views).</summary>
     public bool ClipsChildren { get; protected set; }

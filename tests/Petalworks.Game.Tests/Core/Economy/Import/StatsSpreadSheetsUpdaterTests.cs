@@ -91,6 +91,15 @@ public sealed class StatsSpreadSheetsUpdaterTests : IDisposable
         Assert.Contains(log, line => line.Contains("\nNetwork Error: ", StringComparison.Ordinal));
     }
 
+    [Fact]
+    public async Task A_malformed_address_is_logged_like_a_network_error()
+    {
+        var record = Untouched();
+        await new StatsSpreadSheetsUpdater([record], "not an address ").RunAsync();
+        Assert.Equal(99.0, record.LinePrice);
+        Assert.Contains(log, line => line.StartsWith("not an address Tier1\nNetwork Error: ", StringComparison.Ordinal));
+    }
+
     private static BaseStats Untouched()
     {
         var stats = new BaseStats();

@@ -98,5 +98,12 @@ public sealed class WidgetTests : EngineTest
         DrawList.CollectWidgets(list);
         Assert.Equal([back, front, top], list);
         Assert.Equal(1f, front.FillAmount);
+
+        var second = scene.Create<Panel>("second", scene.Canvas);
+        second.SetAsFirstSibling();
+        list.Clear();
+        DrawList.CollectWidgets(list);
+        Assert.Equal([second, back, front, top], list);
+        Assert.Equal((0, 1), (second.SiblingIndex, back.SiblingIndex));
     }
 }
