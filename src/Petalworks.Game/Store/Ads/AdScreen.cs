@@ -25,6 +25,7 @@ public sealed class AdScreen : Panel
     private static readonly Color Accent = new(255, 196, 64);
 
     private Action<AdShowResult>? onClosed;
+    private bool closed;
     private int secondsLeft;
 
     public Label? countdownText;
@@ -32,10 +33,6 @@ public sealed class AdScreen : Panel
 
     /// <summary>True once the countdown has run out: closing now counts as watched to the end.</summary>
     public bool IsWatched { get; private set; }
-
-    public bool IsClosed { get; private set; }
-
-    public int SecondsLeft => secondsLeft;
 
     /// <summary>Puts an ad on screen; <paramref name="onClosed"/> hears once how it ended.</summary>
     public static AdScreen Open(SimulatedAd ad, int countdownSeconds, Action<AdShowResult> onClosed)
@@ -58,12 +55,12 @@ public sealed class AdScreen : Panel
     /// <summary>The close control (and the host's back key): skipped while counting down, finished afterwards.</summary>
     public void Close()
     {
-        if (IsClosed)
+        if (closed)
         {
             return;
         }
 
-        IsClosed = true;
+        closed = true;
         Destroy(Parent);
         onClosed!(IsWatched ? AdShowResult.Finished : AdShowResult.Skipped);
     }
@@ -73,9 +70,9 @@ public sealed class AdScreen : Panel
     // Torn down from outside (not closed): the ad did not play to the end.
     protected override void OnDestroy()
     {
-        if (!IsClosed)
+        if (!closed)
         {
-            IsClosed = true;
+            closed = true;
             onClosed!(AdShowResult.Failed);
         }
     }

@@ -7,7 +7,6 @@ public sealed class AdsListener : IAdNetworkListener
     public AdsListener(string gameId, IAdNetwork? network)
     {
         ArgumentNullException.ThrowIfNull(gameId);
-        Network = network;
         if (network is { IsSupported: true })
         {
             network.AddListener(this);
@@ -22,9 +21,6 @@ public sealed class AdsListener : IAdNetworkListener
     public event Action<string, AdShowResult>? OnAdsDidFinishEvent;
 
     public event Action<string>? OnAdsDidErrorEvent;
-
-    /// <summary>The network this listener serves; null when there is none.</summary>
-    public IAdNetwork? Network { get; }
 
     public void OnAdsReady(string placementId) => OnAdsReadyEvent?.Invoke(placementId);
 

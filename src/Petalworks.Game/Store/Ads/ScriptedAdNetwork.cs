@@ -27,9 +27,6 @@ public sealed class ScriptedAdNetwork : IAdNetwork
     /// <summary>How many shows were asked for, ready or not.</summary>
     public int Shown { get; private set; }
 
-    /// <summary>Shows started and still waiting for <see cref="Finish"/>.</summary>
-    public int Held => held.Count;
-
     public void AddListener(IAdNetworkListener listener)
     {
         ArgumentNullException.ThrowIfNull(listener);

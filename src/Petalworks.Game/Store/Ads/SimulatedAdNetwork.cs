@@ -57,8 +57,6 @@ public sealed class SimulatedAdNetwork : IAdNetwork
 
     public bool IsInitialized { get; private set; }
 
-    public string? GameId { get; private set; }
-
     /// <summary>The ad on screen, or null.</summary>
     public AdScreen? Screen { get; private set; }
 
@@ -79,7 +77,6 @@ public sealed class SimulatedAdNetwork : IAdNetwork
             return;
         }
 
-        GameId = gameId;
         IsInitialized = true;
         runner = SceneObject.Instantiate<SceneObject>("Simulated ad network");
         SceneObject.DontDestroyOnLoad(runner);
