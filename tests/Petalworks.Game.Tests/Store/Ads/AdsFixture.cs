@@ -1,4 +1,5 @@
 using Petalworks.Boosters;
+using Petalworks.Online.Analytics;
 using Petalworks.Platform;
 using Petalworks.Platform.Engine;
 using Petalworks.Platform.Engine.Ui;
@@ -49,7 +50,7 @@ public sealed class AdsFixture : IDisposable
 
     public List<(LogLevel Level, string Line)> Log { get; } = [];
 
-    public IReadOnlyList<string> AnalyticsEvents => [.. boosters.Analytics.Events.Select(e => e.Name)];
+    public IReadOnlyList<RecordedEvent> Analytics => boosters.Analytics.Events;
 
     public TimeSpan BoostLeft => Booster.EndOfBoosterWorkTime - GameClock.Now;
 

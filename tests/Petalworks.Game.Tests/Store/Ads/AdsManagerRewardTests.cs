@@ -24,7 +24,7 @@ public sealed class AdsManagerRewardTests : IDisposable
         Ads.WatchAd(() => paid.Add("reward"));
 
         Assert.Equal(pays ? ["reward"] : [], paid);
-        Assert.Equal(pays, fixture.AnalyticsEvents.Contains("fb_mobile_spent_credits"));
+        Assert.Equal(pays, fixture.Analytics.Any(e => e.Name == "fb_mobile_spent_credits" && e.Parameters!["fb_content_id"] == "rewarded_video_watched"));
         Assert.Equal(1, network.Shown);
     }
 
@@ -74,6 +74,16 @@ public sealed class AdsManagerRewardTests : IDisposable
         fixture.Host.StepFrames(1);
         network.ReportFinish("rewardedVideo", AdShowResult.Finished);
         Assert.Equal(["reward"], paid);
+    }
+
+    [Fact]
+    public void The_reward_event_names_the_reward_type()
+    {
+        Ads.PushRewardEvent("chest");
+
+        var sent = Assert.Single(fixture.Analytics, e => e.Name == "Rewarded Video Custom");
+        Assert.Equal("chest", sent.Parameters!["fb_content_id"]);
+        Assert.Equal("rewarded_video_watched", sent.Parameters["fb_description"]);
     }
 
     [Fact]
