@@ -7,7 +7,7 @@ namespace Petalworks.Store.Ads;
 /// </summary>
 public sealed class ScriptedAdNetwork : IAdNetwork
 {
-    private readonly List<IAdNetworkListener> listeners = [];
+    private readonly AdNetworkListeners listeners = new();
     private readonly Queue<string> held = new();
 
     public bool IsSupported { get; set; } = true;
@@ -27,14 +27,7 @@ public sealed class ScriptedAdNetwork : IAdNetwork
     /// <summary>How many shows were asked for, ready or not.</summary>
     public int Shown { get; private set; }
 
-    public void AddListener(IAdNetworkListener listener)
-    {
-        ArgumentNullException.ThrowIfNull(listener);
-        if (!listeners.Contains(listener))
-        {
-            listeners.Add(listener);
-        }
-    }
+    public void AddListener(IAdNetworkListener listener) => listeners.Add(listener);
 
     public void Initialize(string gameId, bool testMode)
     {
@@ -55,7 +48,7 @@ public sealed class ScriptedAdNetwork : IAdNetwork
             return;
         }
 
-        Report(l => l.OnAdsDidStart(placementId));
+        listeners.Report(l => l.OnAdsDidStart(placementId));
         if (HoldResults)
         {
             held.Enqueue(placementId);
@@ -79,18 +72,10 @@ public sealed class ScriptedAdNetwork : IAdNetwork
     public void ReportReady(string placementId)
     {
         Ready = true;
-        Report(l => l.OnAdsReady(placementId));
+        listeners.Report(l => l.OnAdsReady(placementId));
     }
 
-    public void ReportFinish(string placementId, AdShowResult result) => Report(l => l.OnAdsDidFinish(placementId, result));
+    public void ReportFinish(string placementId, AdShowResult result) => listeners.Report(l => l.OnAdsDidFinish(placementId, result));
 
-    public void ReportError(string message) => Report(l => l.OnAdsDidError(message));
-
-    private void Report(Action<IAdNetworkListener> report)
-    {
-        foreach (var listener in listeners.ToArray())
-        {
-            report(listener);
-        }
-    }
+    public void ReportError(string message) => listeners.Report(l => l.OnAdsDidError(message));
 }

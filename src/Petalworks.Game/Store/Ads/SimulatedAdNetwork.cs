@@ -15,7 +15,7 @@ public sealed class SimulatedAdNetwork : IAdNetwork
     public const float DefaultFillDelaySeconds = 3f;
     public const int DefaultCountdownSeconds = 5;
 
-    private readonly List<IAdNetworkListener> listeners = [];
+    private readonly AdNetworkListeners listeners = new();
     private readonly HashSet<string> ready = new(StringComparer.Ordinal);
     private SceneObject? runner;
 
@@ -60,14 +60,7 @@ public sealed class SimulatedAdNetwork : IAdNetwork
     /// <summary>The ad on screen, or null.</summary>
     public AdScreen? Screen { get; private set; }
 
-    public void AddListener(IAdNetworkListener listener)
-    {
-        ArgumentNullException.ThrowIfNull(listener);
-        if (!listeners.Contains(listener))
-        {
-            listeners.Add(listener);
-        }
-    }
+    public void AddListener(IAdNetworkListener listener) => listeners.Add(listener);
 
     public void Initialize(string gameId, bool testMode)
     {
@@ -96,20 +89,20 @@ public sealed class SimulatedAdNetwork : IAdNetwork
             : null;
         if (refused is not null)
         {
-            Report(l => l.OnAdsDidError("Cannot show an ad for placement '" + placementId + "': " + refused));
-            Report(l => l.OnAdsDidFinish(placementId, AdShowResult.Failed));
+            listeners.Report(l => l.OnAdsDidError("Cannot show an ad for placement '" + placementId + "': " + refused));
+            listeners.Report(l => l.OnAdsDidFinish(placementId, AdShowResult.Failed));
             return;
         }
 
         var ad = SimulatedAd.All[GameRandom.Range(0, SimulatedAd.All.Count)];
         Screen = AdScreen.Open(ad, CountdownSeconds, result => Closed(placementId, result));
-        Report(l => l.OnAdsDidStart(placementId));
+        listeners.Report(l => l.OnAdsDidStart(placementId));
     }
 
     private void Closed(string placementId, AdShowResult result)
     {
         Screen = null;
-        Report(l => l.OnAdsDidFinish(placementId, result));
+        listeners.Report(l => l.OnAdsDidFinish(placementId, result));
         if (runner is { IsDestroyed: false })
         {
             runner.StartCoroutine(Load(placementId));
@@ -124,20 +117,11 @@ public sealed class SimulatedAdNetwork : IAdNetwork
             if (GameRandom.Value < FillRate)
             {
                 ready.Add(placementId);
-                Report(l => l.OnAdsReady(placementId));
+                listeners.Report(l => l.OnAdsReady(placementId));
                 yield break;
             }
 
-            Report(l => l.OnAdsDidError("No ad to fill placement '" + placementId + "'; trying again"));
-        }
-    }
-
-    // A copy, so a listener added or removed during a report does not disturb it.
-    private void Report(Action<IAdNetworkListener> report)
-    {
-        foreach (var listener in listeners.ToArray())
-        {
-            report(listener);
+            listeners.Report(l => l.OnAdsDidError("No ad to fill placement '" + placementId + "'; trying again"));
         }
     }
 }
