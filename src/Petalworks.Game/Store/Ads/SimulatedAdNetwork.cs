@@ -7,7 +7,8 @@ namespace Petalworks.Store.Ads;
 /// <summary>
 /// An ad network that runs inside the game, for the desktop: after initialising it loads an ad per placement, which
 /// is ready after <see cref="FillDelaySeconds"/> with a chance of <see cref="FillRate"/> (no fill reports an error
-/// and tries again). Showing opens an <see cref="AdScreen"/>; closing it reports finished or skipped and loads the next.
+/// and tries again). Showing opens an <see cref="AdScreen"/> with the next of our own ads in turn; closing it reports
+/// finished or skipped and loads the next.
 /// Its timers run on a kept scene object in real time, so every report arrives on the main thread inside a frame.
 /// </summary>
 public sealed class SimulatedAdNetwork : IAdNetwork
@@ -18,6 +19,7 @@ public sealed class SimulatedAdNetwork : IAdNetwork
     private readonly AdNetworkListeners listeners = new();
     private readonly HashSet<string> ready = new(StringComparer.Ordinal);
     private SceneObject? runner;
+    private int adsShown;
 
     public SimulatedAdNetwork(
         float fillDelaySeconds = DefaultFillDelaySeconds,
@@ -94,7 +96,7 @@ public sealed class SimulatedAdNetwork : IAdNetwork
             return;
         }
 
-        var ad = SimulatedAd.All[GameRandom.Range(0, SimulatedAd.All.Count)];
+        var ad = SimulatedAd.All[adsShown++ % SimulatedAd.All.Count];
         Screen = AdScreen.Open(ad, CountdownSeconds, result => Closed(placementId, result));
         listeners.Report(l => l.OnAdsDidStart(placementId));
     }
@@ -109,12 +111,15 @@ public sealed class SimulatedAdNetwork : IAdNetwork
         }
     }
 
+    // Chance is drawn only when the outcome is in doubt, so a certain fill leaves the game's random sequence alone.
+    private bool Fills() => FillRate >= 1f || (FillRate > 0f && GameRandom.Value < FillRate);
+
     private IEnumerator Load(string placementId)
     {
         while (true)
         {
             yield return new WaitForSecondsRealtime(FillDelaySeconds);
-            if (GameRandom.Value < FillRate)
+            if (Fills())
             {
                 ready.Add(placementId);
                 listeners.Report(l => l.OnAdsReady(placementId));
