@@ -30,9 +30,6 @@ public partial class GameManager : SceneObject
     public IManagerSlot? shopManager;
     public List<IManagerSlot> linesManagers = [];
 
-    /// <summary>Objects switched on once the location's record is bound (interface, tutorial and the like).</summary>
-    public List<SceneObject> activateOnCreate = [];
-
     /// <summary>The application's version as the version label shows it.</summary>
     public static string ApplicationVersion { get; set; } = "1.0";
 
@@ -82,11 +79,6 @@ public partial class GameManager : SceneObject
         linesManager.SetActive(true);
         towerController.SetActive(true);
         liftController.SetActive(true);
-        foreach (var obj in activateOnCreate)
-        {
-            obj.SetActive(true);
-        }
-
         workers.Clear();
         foreach (var controller in baseControllers)
         {
