@@ -1,3 +1,4 @@
+using Petalworks.Core;
 using Petalworks.Persistence.Store;
 using Petalworks.Platform;
 
@@ -37,6 +38,9 @@ public sealed class ManagerEntity
     public ManagerSkill Skill => Type.Type;
 
     public string EffectText => Type.EffectText(Level);
+
+    /// <summary>How long the skill works at this level, as the manager panel shows it.</summary>
+    public string EffectDurationText => "Effect: " + SpanFormat.SpanToString(TimeSpan.FromSeconds(WorkSeconds(Level)), 2);
 
     public int WorkSeconds(int level) => Type.WorkSecondsBase + ManagerEntityType.TotalBonus(level, Type.WorkSecondsLevelModifiers);
 

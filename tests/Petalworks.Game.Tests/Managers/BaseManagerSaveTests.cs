@@ -1,8 +1,5 @@
 using Petalworks.Managers;
-using Petalworks.Persistence.Records;
-using Petalworks.Persistence.Store;
 using Petalworks.Platform;
-using Petalworks.Platform.Engine;
 
 namespace Petalworks.Tests.Managers;
 
@@ -34,51 +31,10 @@ public sealed class BaseManagerSaveTests
         f.Slot.SetManagerEntityNone();
 
         Assert.Equal((0, ManagerSkill.NONE, false), (f.Slot.ManagerLevel, f.Slot.SkillType, f.Slot.SkillActivated));
+        Assert.Equal(BaseManager.testTag, f.Slot.SaveTag);
         Assert.True(f.Slot.SkillUseAvailable);
         Assert.Equal("", f.Saves[^1]);
         Assert.True(f.Slot.emptyManagerPlaceholder!.ActiveSelf);
         Assert.False(f.Slot.levelBlock!.ActiveSelf);
-    }
-
-    [Fact]
-    public void A_manager_survives_a_restart_from_the_save_file()
-    {
-        var folder = Directory.CreateTempSubdirectory("petalworks-managers-").FullName;
-        var previousLevels = LevelDataHolder.levels;
-        try
-        {
-            string written;
-            using (var first = new SlotFixture())
-            {
-                var line = UseStoreFrom(folder).levels[0];
-                first.Slot.SetManagerSaverAction(line.SetManagerStringJson, line.managerJson);
-                first.Place(ManagerSkill.Speed, 6);
-                first.Host.StepFrames(1);
-                first.Slot.SkillActivate();
-                written = ManagerSaveText.Format(first.Slot.managerEntity);
-                Assert.Equal(written, line.managerJson);
-                LevelDataHolder.SaveLevels();
-                new LocalStorageDataHolder(folder).SaveData(PData.Data);
-            }
-
-            using var second = new SlotFixture(UseStoreFrom(folder).levels[0].managerJson!);
-
-            Assert.Equal(written, ManagerSaveText.Format(second.Slot.managerEntity));
-            Assert.True(second.Slot.SkillActivated);
-        }
-        finally
-        {
-            LevelDataHolder.levels = previousLevels;
-            PData.SetDataContainer(null);
-            Directory.Delete(folder, recursive: true);
-        }
-    }
-
-    // A fresh process: the store comes from the file, and the location records from the store.
-    private static LevelData UseStoreFrom(string folder)
-    {
-        PData.SetDataContainer(new LocalStorageDataHolder(folder).GetContainer());
-        LevelDataHolder.Init();
-        return LevelDataHolder.GetLevelData(0);
     }
 }

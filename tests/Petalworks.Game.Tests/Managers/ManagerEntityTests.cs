@@ -85,4 +85,15 @@ public sealed class ManagerEntityTests
         Assert.False(manager.IsWork);
         Assert.Equal(ManagerFixture.Start, manager.EndOfSkillTime);
     }
+
+    [Theory]
+    [InlineData(1, "Effect:  1m 10s")]
+    [InlineData(9, "Effect:  2m 30s")]
+    public void The_effect_label_shows_the_work_time_of_the_level(int level, string text)
+    {
+        using var f = new ManagerFixture();
+        var manager = new ManagerEntity(ManagerFixture.Type(ManagerSkill.Work), level, ManagerFixture.Start, false);
+
+        Assert.Equal(text, manager.EffectDurationText);
+    }
 }

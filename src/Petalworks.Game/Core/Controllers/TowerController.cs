@@ -1,4 +1,5 @@
 using Petalworks.Core.GameLoop;
+using Petalworks.Core.Lines;
 using Petalworks.Core.Services;
 using Petalworks.Core.Workers;
 using Petalworks.Persistence.Records;
@@ -22,6 +23,8 @@ public class TowerController : MainStageController
     public LiftBase? liftBase;
     public List<Label> putCashAnimations = [];
     public List<SceneObject> putCashAnimationsPositions = [];
+    public List<SpriteRenderer> linesRenderers = [];
+    public LineView? lineView;
 
     private readonly Dictionary<Label, Action> hideLabel = [];
 
@@ -32,6 +35,7 @@ public class TowerController : MainStageController
         resourcesCapacity = Settings.CalculateTowerCapacity(baseStats, Level);
         moveSpeed = Settings.CalculateTowerMovementSpeed(baseStats, Level);
         CalculatePrices();
+        ShowPrestigeStep(lineView, linesRenderers);
         HandWorkersToManager();
     }
 

@@ -27,8 +27,14 @@ internal static class StagesBuilder
             c.type = ControllerType.LIFT;
             c.baseStats = stats;
             c.linesManager = lines;
+            c.lineView = lines.lineView;
             c.SetActive(false);
         });
+        SceneKit.RowIcons(lift);
+        lift.linesRenderers.Add(SceneKit.WorldSprite(scene, "FloorStrip", lift, LocationLayout.LiftBase + new Vector3(0, -0.1f, 0), "", new Vector2(0.9f, 0.15f)));
+        SceneKit.WorldSprite(scene, "Shaft", lift, new Vector3(ShaftX, FloorY(LineCount) / 2, 0), "lift_shaft", new Vector2(0.9f, FloorY(LineCount) + FloorHeight));
+        lift.liftBack = SceneKit.WorldSprite(scene, "LiftBack", lift, LocationLayout.LiftBase, "lift_cabin", new Vector2(0.8f, 1.0f));
+        lift.liftFrame = SceneKit.WorldSprite(scene, "LiftFrame", lift, LocationLayout.LiftBase, "lift_cabin_front", new Vector2(0.9f, 1.1f));
         liftBase.resourcesAmountText = SceneKit.WorldLabel(scene, "Amount", liftBase, new Vector3(0, 0.9f, 0), "0");
         var unload = SceneKit.Marker(scene, "Unload", lift, LocationLayout.LiftBase);
         var worker = scene.Create<LiftWorker>("LiftWorker", lift, w =>
@@ -61,15 +67,20 @@ internal static class StagesBuilder
         return lift;
     }
 
-    public static TowerController Shop(Scene scene, BaseStats stats, LiftBase liftBase, ManagerSlotFactory slots)
+    public static TowerController Shop(Scene scene, BaseStats stats, LiftBase liftBase, LineView? view, ManagerSlotFactory slots)
     {
         var shop = scene.Create<TowerController>("Shop", null, c =>
         {
             c.type = ControllerType.TOWER;
             c.baseStats = stats;
             c.liftBase = liftBase;
+            c.lineView = view;
             c.SetActive(false);
         });
+        SceneKit.RowIcons(shop);
+        SceneKit.WorldSprite(scene, "ShopFront", shop, new Vector3(0.6f, 0.9f, 0), "shop_front", new Vector2(4.4f, FloorHeight));
+        shop.linesRenderers.Add(SceneKit.WorldSprite(scene, "FloorStrip", shop, new Vector3(0.6f, -0.1f, 0), "", new Vector2(4.4f, 0.15f)));
+        SceneKit.WorldSprite(scene, "CounterDesk", shop, Counter + new Vector3(-0.4f, 0, 0), "shop_counter", new Vector2(0.8f, 0.6f));
         for (var i = 0; i < CashLabels; i++)
         {
             var at = SceneKit.Marker(scene, Invariant($"CashAt_{i}"), shop, CashLabel(i));
