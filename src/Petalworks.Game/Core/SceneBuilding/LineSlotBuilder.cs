@@ -17,7 +17,7 @@ internal static class LineSlotBuilder
     private static readonly Vector2 ButtonSize = new(1.0f, 0.45f);
     private static readonly Vector2 WorkerSize = new(0.45f, 0.8f);
 
-    public static LineHolder Build(Scene scene, SceneObject root, int number, AdsManager ads, ManagerSlotFactory? slots)
+    public static LineHolder Build(Scene scene, SceneObject root, int number, AdsManager ads, ManagerSlotFactory slots)
     {
         var holder = scene.Create<LineHolder>(Invariant($"Line_{number}"), root, h =>
         {
@@ -57,7 +57,7 @@ internal static class LineSlotBuilder
             o.SetActive(false);
         });
         LevelButton(scene, line, line, LineLevelButton);
-        line.manager = slots?.Invoke(scene, line, line, LineManagerSlot);
+        line.manager = slots(scene, line, line, LineManagerSlot);
         return holder;
     }
 

@@ -2,6 +2,7 @@ using Petalworks.Core.Controllers;
 using Petalworks.Core.GameLoop;
 using Petalworks.Core.Lines;
 using Petalworks.Locations;
+using Petalworks.Managers;
 using Petalworks.Platform.Engine;
 using Petalworks.Store.Ads;
 using Scene = Petalworks.Platform.Engine.Scene;
@@ -13,9 +14,6 @@ public static class LocationSceneBuilder
 {
     public const string MainSceneName = "MainScene";
     public const int MainSceneIndex = 1;
-
-    /// <summary>Creates each stage's manager slot; none until the managers are part of the build.</summary>
-    public static ManagerSlotFactory? ManagerSlots { get; set; }
 
     /// <summary>Registers location 0's scene, built from <paramref name="content"/>.</summary>
     public static void RegisterMainScene(ContentPack content, LocationBase location)
@@ -29,6 +27,7 @@ public static class LocationSceneBuilder
     {
         ArgumentNullException.ThrowIfNull(scene);
         ArgumentNullException.ThrowIfNull(content);
+        var slots = ManagerSlotBuilder.Factory(ManagerTypesContent.Load(content.Folder));
         scene.Create<SceneSettings>("Settings", null, s => s.settings = new Settings(content.Settings));
         var cam = scene.Create<Camera>("Main Camera", null, c =>
         {
@@ -43,15 +42,20 @@ public static class LocationSceneBuilder
         });
         for (var n = 1; n <= content.Lines.Count; n++)
         {
-            var slot = LineSlotBuilder.Build(scene, lines, n, ads, ManagerSlots);
+            var slot = LineSlotBuilder.Build(scene, lines, n, ads, slots);
             lines.lines.Add(slot);
             lines.lineControllers.Add(slot.line);
         }
 
         var liftBase = StagesBuilder.LiftBase(scene);
-        var lift = StagesBuilder.Lift(scene, content.Lift, lines, liftBase, ManagerSlots);
-        var shop = StagesBuilder.Shop(scene, content.Shop, liftBase, ManagerSlots);
+        var lift = StagesBuilder.Lift(scene, content.Lift, lines, liftBase, slots);
+        var shop = StagesBuilder.Shop(scene, content.Shop, liftBase, slots);
         var pool = StagesBuilder.Customers(scene, shop, liftBase);
+        if (shop.manager is TowerManager shopSlot)
+        {
+            shopSlot.customerPool = pool;
+        }
+
         var gm = scene.Create<GameManager>("GameManager", null, g =>
         {
             g.cam = cam;

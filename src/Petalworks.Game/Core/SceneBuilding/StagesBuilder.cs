@@ -20,7 +20,7 @@ internal static class StagesBuilder
     public static LiftBase LiftBase(Scene scene) =>
         scene.Create<LiftBase>("LiftBase", null, b => b.LocalPosition = LocationLayout.LiftBase);
 
-    public static LiftController Lift(Scene scene, BaseStats stats, LinesManager lines, LiftBase liftBase, ManagerSlotFactory? slots)
+    public static LiftController Lift(Scene scene, BaseStats stats, LinesManager lines, LiftBase liftBase, ManagerSlotFactory slots)
     {
         var lift = scene.Create<LiftController>("Lift", null, c =>
         {
@@ -57,11 +57,11 @@ internal static class StagesBuilder
         lift.workerElements.Add(worker);
         lift.arrows = LineSlotBuilder.Arrows(scene, lift);
         LineSlotBuilder.LevelButton(scene, lift, lift, LiftLevelButton);
-        lift.manager = slots?.Invoke(scene, lift, lift, LiftManagerSlot);
+        lift.manager = slots(scene, lift, lift, LiftManagerSlot);
         return lift;
     }
 
-    public static TowerController Shop(Scene scene, BaseStats stats, LiftBase liftBase, ManagerSlotFactory? slots)
+    public static TowerController Shop(Scene scene, BaseStats stats, LiftBase liftBase, ManagerSlotFactory slots)
     {
         var shop = scene.Create<TowerController>("Shop", null, c =>
         {
@@ -79,7 +79,7 @@ internal static class StagesBuilder
 
         shop.arrows = LineSlotBuilder.Arrows(scene, shop);
         LineSlotBuilder.LevelButton(scene, shop, shop, ShopLevelButton);
-        shop.manager = slots?.Invoke(scene, shop, shop, ShopManagerSlot);
+        shop.manager = slots(scene, shop, shop, ShopManagerSlot);
         return shop;
     }
 

@@ -62,7 +62,7 @@ public static class SimulateCommand
         var game = session.Game;
         var player = new GreedyPlayer(game);
         var earned = new EarnedCash();
-        var managers = options.Managers ? new ManagerPlacement(game) : null;
+        var managers = options.Managers ? new ManagerHiring(game) : null;
         if (!options.Json)
         {
             stdout.WriteLine(SimulationRow.Header);

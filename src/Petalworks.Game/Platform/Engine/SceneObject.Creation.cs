@@ -37,7 +37,7 @@ public partial class SceneObject
         return null;
     }
 
-    /// <summary>Keeps the object's whole tree (from its root) alive across single scene loads.</summary>
+    /// <summary>Keeps the object's whole tree, from its root, alive across single scene loads (a kept widget wants a canvas of its own).</summary>
     public static void DontDestroyOnLoad(SceneObject obj)
     {
         var root = obj;

@@ -40,11 +40,11 @@ public partial class SceneObject
     /// <summary>True while a call of this method is pending.</summary>
     public bool IsInvoking(Action action) => Scheduler.IsInvoking(this, action);
 
-    /// <summary>Starts a routine, running it at once up to its first wait; the object must be active.</summary>
+    /// <summary>Starts a routine, running it at once up to its first wait; the object must be active (Awake counts).</summary>
     public Routine StartCoroutine(IEnumerator routine)
     {
         ArgumentNullException.ThrowIfNull(routine);
-        if (!Live)
+        if (!ActiveInHierarchy || !Awoken || DestroyPending)
         {
             throw new InvalidOperationException($"A routine cannot start on '{Name}': the object is inactive or being destroyed.");
         }

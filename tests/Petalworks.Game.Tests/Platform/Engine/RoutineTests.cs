@@ -131,6 +131,21 @@ public sealed class RoutineTests : EngineTest
     }
 
     [Fact]
+    public void A_routine_started_in_awake_runs_and_its_waits_count_from_then()
+    {
+        IEnumerator Body()
+        {
+            Log.Add("first step");
+            yield return new WaitForSeconds(0.5f);
+            Log.Add($"after wait@{Time.time}");
+        }
+
+        Create("early", p => p.WhenAwake = self => self.StartCoroutine(Body()));
+        Host.StepFrames(4, 0.25f);
+        Assert.Equal(["early:Awake", "first step", "early:OnEnable", "after wait@0.5"], Log.Where(l => !l.Contains("Update", StringComparison.Ordinal) && !l.Contains("Start", StringComparison.Ordinal)));
+    }
+
+    [Fact]
     public void Time_scale_stretches_game_waits_and_leaves_real_time_waits()
     {
         var owner = Owner();
