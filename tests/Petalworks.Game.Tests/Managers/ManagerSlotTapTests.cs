@@ -37,6 +37,18 @@ public sealed class ManagerSlotTapTests : IDisposable
         Assert.Contains(lines, l => l.Contains("No manager panel", StringComparison.Ordinal));
     }
 
+    [Fact]
+    public void Tapping_the_skill_button_in_the_scene_starts_the_skill_and_hides_the_button()
+    {
+        ManagerPlacement.Place(location.LiftSlot, ManagerSkill.Speed, 2);
+        location.Location.Play(1);
+
+        location.Location.Tap(location.LiftSlot.skillButton!);
+
+        Assert.True(location.LiftSlot.SkillActivated);
+        Assert.False(location.LiftSlot.skillButtonHolder!.ActiveSelf);
+    }
+
     private sealed class RecordingPanel : IManagerPanel
     {
         public bool IsManagerCanClick { get; init; }
