@@ -55,9 +55,10 @@ internal sealed class GridFixture : IDisposable
     public static ManagerEntity Manager(ManagerSkill skill, int level) =>
         new(Types.First(t => t.Type == skill), level, GameClock.Now, false);
 
-    public ManagerEntity Put(int cell, ManagerSkill skill, int level)
+    public ManagerEntity Put(int cell, ManagerSkill skill, int level) => Put(cell, Manager(skill, level));
+
+    public ManagerEntity Put(int cell, ManagerEntity manager)
     {
-        var manager = Manager(skill, level);
         Cell(cell).SetManagerEntity(manager, AnimationState.Idle);
         return manager;
     }
