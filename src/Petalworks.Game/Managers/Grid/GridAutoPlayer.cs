@@ -27,20 +27,30 @@ public sealed class GridAutoPlayer(ManagersController panel)
         MergePairs(grid);
     }
 
+    // A merge can make a new equal pair anywhere, so the search starts over after each one.
     private static void MergePairs(MergeGrid grid)
+    {
+        while (MergeOnePair(grid))
+        {
+        }
+    }
+
+    private static bool MergeOnePair(MergeGrid grid)
     {
         var cells = grid.mergeEntities;
         for (var i = 0; i < cells.Count; i++)
         {
-            for (var j = i + 1; j < cells.Count && !cells[i].IsEmpty; j++)
+            for (var j = i + 1; j < cells.Count; j++)
             {
                 if (cells[i].Mergable(cells[j]))
                 {
                     cells[j].PlaceAt(cells[i].RootPosition);
                     grid.CheckNearest(cells[j]);
-                    j = i;
+                    return true;
                 }
             }
         }
+
+        return false;
     }
 }

@@ -1,4 +1,5 @@
 using Petalworks.Core.GameLoop;
+using Petalworks.Core.Services;
 using Petalworks.Persistence.Records;
 using Petalworks.Platform;
 using Petalworks.Platform.Engine;
@@ -11,6 +12,7 @@ namespace Petalworks.Managers.Grid;
 public partial class ManagersController : SceneObject, IManagerPanel
 {
     private static ManagersController? instance;
+    private Func<bool>? previousCanClick;
 
     public MergeGrid? grid;
     public IReadOnlyList<ManagerEntityType> managerTypes = [];
@@ -53,6 +55,12 @@ public partial class ManagersController : SceneObject, IManagerPanel
         {
             ManagerPanel.Current = null;
         }
+
+        if (previousCanClick is not null)
+        {
+            Tutorial.IsManagerCanClick = previousCanClick;
+            previousCanClick = null;
+        }
     }
 
     /// <summary>Hands a manager (or none) to the slot whose panel is open.</summary>
@@ -82,6 +90,8 @@ public partial class ManagersController : SceneObject, IManagerPanel
         {
             instance = this;
             ManagerPanel.Current = this;
+            previousCanClick = Tutorial.IsManagerCanClick;
+            Tutorial.IsManagerCanClick = () => IsManagerCanClick;
         }
 
         if (hireManager is not null && grid is not null)

@@ -1,3 +1,4 @@
+using Petalworks.Core.Services;
 using Petalworks.Managers;
 using Petalworks.Managers.Grid;
 using Petalworks.Platform.Engine;
@@ -48,12 +49,12 @@ public sealed class DragTests
         Assert.True(f.Cell(2).animator!.IsTriggerSet(MergeEntity.MergeHideTrigger));
         Assert.False(f.Cell(1).animator!.IsTriggerSet(MergeEntity.MergeHideTrigger));
         Assert.Equal(f.Grid.saleButtonActiveSprite, f.Grid.saleButton!.Sprite);
-        Assert.False(f.Controller.IsManagerCanClick);
+        Assert.False(Tutorial.IsManagerCanClick());
 
         PointerInput.Release(to);
         f.Host.StepFrames(3);
         Assert.Equal(f.Grid.saleButtonNotActiveSprite, f.Grid.saleButton.Sprite);
-        Assert.True(f.Controller.IsManagerCanClick);
+        Assert.True(Tutorial.IsManagerCanClick());
     }
 
     [Fact]

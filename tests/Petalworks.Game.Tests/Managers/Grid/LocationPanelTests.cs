@@ -1,6 +1,7 @@
 using Petalworks.Core.GameLoop;
 using Petalworks.Managers;
 using Petalworks.Managers.Grid;
+using Petalworks.Platform;
 using Petalworks.Platform.Engine;
 
 namespace Petalworks.Tests.Managers.Grid;
@@ -49,6 +50,7 @@ public sealed class LocationPanelTests : IDisposable
     [Fact]
     public void The_auto_player_fills_the_bought_stages_and_merges_what_it_hires_into_the_grid()
     {
+        GameRandom.Seed(3);
         location.BuyFirstLine();
         panel.SetStartManagers(10);
         var game = location.Location.Game;
