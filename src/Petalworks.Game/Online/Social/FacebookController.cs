@@ -31,18 +31,6 @@ public sealed class FacebookController
 
     public void PaymentStatus(string status) => Send("Payment status", status, "payment status of user");
 
-    /// <summary>An event with a number to sum (a merge with the level it reached).</summary>
-    public void LogEvent(string eventName, int valueToSum)
-    {
-        if (initialized)
-        {
-            recorder.Record(eventName, new Dictionary<string, string>(StringComparer.Ordinal)
-            {
-                ["valueToSum"] = valueToSum.ToString(System.Globalization.CultureInfo.InvariantCulture),
-            });
-        }
-    }
-
     private static Dictionary<string, string> P(string content, string description) => new(StringComparer.Ordinal)
     {
         ["fb_content_id"] = content,
@@ -56,6 +44,18 @@ public sealed class FacebookController
         if (initialized)
         {
             recorder.Record(eventName, P(content, description));
+        }
+    }
+
+    /// <summary>An event with a number to sum (a merge with the level it reached).</summary>
+    public void LogEvent(string eventName, int valueToSum)
+    {
+        if (initialized)
+        {
+            recorder.Record(eventName, new Dictionary<string, string>(StringComparer.Ordinal)
+            {
+                ["valueToSum"] = valueToSum.ToString(System.Globalization.CultureInfo.InvariantCulture),
+            });
         }
     }
 }
