@@ -80,6 +80,7 @@ public static class LocationSceneBuilder
         });
         lines.gm = gm;
         ScreenBuilder.BuildOfflinePopup(scene, gm);
+        ScreenBuilder.BuildRatingPopup(scene, gm);
         ScreenBuilder.BuildLabels(scene, gm);
         return gm;
     }
