@@ -247,26 +247,9 @@ public sealed class ContentPack
             }
         }
 
-        private JsonElement Document(string name)
-        {
-            var path = Path.Combine(folder, name);
-            if (!File.Exists(path))
-            {
-                throw new ContentException($"{Display(name)}: missing");
-            }
+        private JsonElement Document(string name) => ContentFile.Read(folder, name);
 
-            try
-            {
-                using var document = JsonDocument.Parse(File.ReadAllBytes(path), new JsonDocumentOptions { CommentHandling = JsonCommentHandling.Skip });
-                return document.RootElement.Clone();
-            }
-            catch (JsonException e)
-            {
-                throw new ContentException($"{Display(name)}: not valid JSON: {e.Message}", e);
-            }
-        }
-
-        private static string Display(string name) => "content/" + name;
+        private static string Display(string name) => ContentFile.Display(name);
 
         private static string Invariant(FormattableString text) => text.ToString(CultureInfo.InvariantCulture);
     }

@@ -60,6 +60,28 @@ internal sealed class JsonRecord
         return number >= min ? number : throw Error(field, string.Create(CultureInfo.InvariantCulture, $"{number} is below {min}"));
     }
 
+    public bool Bool(string field)
+    {
+        var value = Field(field);
+        return value.ValueKind switch
+        {
+            JsonValueKind.True => true,
+            JsonValueKind.False => false,
+            _ => throw Error(field, $"expected a flag, found {Kind(value)}"),
+        };
+    }
+
+    /// <summary>A member of <typeparamref name="TEnum"/> spelt exactly as declared; numbers and other spellings are refused.</summary>
+    public TEnum Enum<TEnum>(string field)
+        where TEnum : struct, Enum
+    {
+        var text = String(field);
+        var names = System.Enum.GetNames<TEnum>();
+        return names.Contains(text, StringComparer.Ordinal)
+            ? System.Enum.Parse<TEnum>(text)
+            : throw Error(field, $"'{text}' is not one of {string.Join(", ", names)}");
+    }
+
     public List<string> Strings(string field) =>
         [.. Array(field).Select((item, i) => item.ValueKind == JsonValueKind.String
             ? item.GetString()!

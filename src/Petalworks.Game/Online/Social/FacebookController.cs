@@ -31,6 +31,8 @@ public sealed class FacebookController
 
     public void PaymentStatus(string status) => Send("Payment status", status, "payment status of user");
 
+    public void LogCustomEvent(string eventName, string text) => Send(eventName, text, "");
+
     private static Dictionary<string, string> P(string content, string description) => new(StringComparer.Ordinal)
     {
         ["fb_content_id"] = content,

@@ -1,0 +1,61 @@
+using System.Numerics;
+
+namespace Petalworks.Core.SceneBuilding;
+
+/// <summary>
+/// Where everything of a location stands, in world units (x to the right, y up; the ground floor's walking line is y = 0).
+/// <list type="bullet">
+/// <item>Floors: line n (1..30) walks on y = n × <see cref="FloorHeight"/>; its slot object stands at (0, y).</item>
+/// <item>Lift shaft at x = <see cref="ShaftX"/>: the lift stops at (ShaftX, y) for each line and unloads at the lift base (ShaftX, 0).</item>
+/// <item>On a floor (relative to the slot): silo at x = −1.6, drop point x = −1.3, plants of the five gardeners at
+/// x = −0.4 + 0.55 k with their idle spots 0.3 to the right; the big pot and cupboard at x = 2.3; the level button at
+/// (2.2, 0.9), the manager slot at (−0.9, 0.9), the soft and hard sellers at (0.2, 0.5) and (1.4, 0.5), the block at (0.6, 0.5).</item>
+/// <item>Shop on the ground floor: the counter at (−1.0, 0), customers come in at (3.2, 0) and leave to (3.2, −0.4);
+/// the lift's manager slot at (ShaftX, −1.2), the shop's at (0.6, −1.2), their level buttons at (ShaftX, −0.7) and (1.8, −0.7);
+/// cash labels pop up around (−1.0, 1.0).</item>
+/// <item>Pictures of the world are sprite renderers with their size in world units; texts and buttons of the world are
+/// widgets outside the canvas that stand at their position, their rectangle's width and height being their size in world
+/// units (font size too). Tappable world objects carry a hit box of that size.</item>
+/// <item>The camera looks at (0, 3) with an orthographic size of 5, so about three floors and the shop show at once.</item>
+/// </list>
+/// </summary>
+public static class LocationLayout
+{
+    public const float FloorHeight = 2f;
+    public const float ShaftX = -2.2f;
+    public const float SiloX = -1.6f;
+    public const float DropX = -1.3f;
+    public const float FirstPlantX = -0.4f;
+    public const float PlantSpacing = 0.55f;
+    public const float IdleOffset = 0.3f;
+    public const float CounterX = -1.0f;
+    public const float CustomerSpawnX = 3.2f;
+    public const float CustomerExitY = -0.4f;
+    public const float CameraSize = 5f;
+    public const int WorkersPerLine = 5;
+    public const int PoolCustomers = 6;
+    public const int CashLabels = 4;
+
+    public static readonly Vector3 CameraPosition = new(0, 3, -10);
+    public static readonly Vector3 LiftBase = new(ShaftX, 0, 0);
+    public static readonly Vector3 Counter = new(CounterX, 0, 0);
+    public static readonly Vector3 CustomerSpawn = new(CustomerSpawnX, 0, 0);
+    public static readonly Vector3 CustomerExit = new(CustomerSpawnX, CustomerExitY, 0);
+    public static readonly Vector3 LiftManagerSlot = new(ShaftX, -1.2f, 0);
+    public static readonly Vector3 ShopManagerSlot = new(0.6f, -1.2f, 0);
+    public static readonly Vector3 LiftLevelButton = new(ShaftX, -0.7f, 0);
+    public static readonly Vector3 ShopLevelButton = new(1.8f, -0.7f, 0);
+    public static readonly Vector3 LineManagerSlot = new(-0.9f, 0.9f, 0);
+    public static readonly Vector3 LineLevelButton = new(2.2f, 0.9f, 0);
+    public static readonly Vector3 SoftSeller = new(0.2f, 0.5f, 0);
+    public static readonly Vector3 HardSeller = new(1.4f, 0.5f, 0);
+    public static readonly Vector3 Block = new(0.6f, 0.5f, 0);
+    public static readonly Vector3 BigPot = new(2.3f, 0, 0);
+
+    public static float FloorY(int lineNumber) => lineNumber * FloorHeight;
+
+    public static float PlantX(int worker) => FirstPlantX + (worker * PlantSpacing);
+
+    /// <summary>Where cash label <paramref name="index"/> may pop up.</summary>
+    public static Vector3 CashLabel(int index) => new(CounterX - 0.45f + (index * 0.3f), 1.0f + (0.15f * (index % 2)), 0);
+}

@@ -1,0 +1,29 @@
+using Petalworks.Core.GameLoop;
+using Petalworks.Platform.Engine.Ui;
+using Scene = Petalworks.Platform.Engine.Scene;
+
+namespace Petalworks.Core.SceneBuilding;
+
+/// <summary>The offline-income popup on the canvas: the income, the time away and the three ways to collect.</summary>
+internal static class OfflinePopupBuilder
+{
+    public static void Build(Scene scene, GameManager gm)
+    {
+        var panel = SceneKit.Ui<Panel>(scene, "OfflineIncomePanel", scene.Canvas, new UiRect(90, 520, 900, 880), p => p.SetActive(false));
+        SceneKit.Ui<Label>(scene, "Title", panel, new UiRect(0, 30, 900, 80), l => l.Text = "While you were away");
+        gm.totalTime = SceneKit.Ui<Label>(scene, "TotalTime", panel, new UiRect(0, 120, 900, 60));
+        gm.incomePrice = SceneKit.Ui<Label>(scene, "Income", panel, new UiRect(0, 200, 900, 100), l => l.FontSize = 80);
+        var collect = SceneKit.Ui<Button>(scene, "Collect", panel, new UiRect(300, 720, 300, 110), b => b.Label.Text = "Collect");
+        var ad = SceneKit.Ui<Button>(scene, "AdOffer", panel, new UiRect(60, 360, 370, 320));
+        gm.adsGetLabel = SceneKit.Ui<Label>(scene, "AdLabel", ad, new UiRect(0, 30, 370, 80));
+        gm.adsGetPrice = SceneKit.Ui<Label>(scene, "AdPrice", ad, new UiRect(0, 150, 370, 80));
+        var hard = SceneKit.Ui<Button>(scene, "HardOffer", panel, new UiRect(470, 360, 370, 320));
+        gm.hardGetLabel = SceneKit.Ui<Label>(scene, "HardLabel", hard, new UiRect(0, 30, 370, 80));
+        gm.hardGetPrice = SceneKit.Ui<Label>(scene, "HardPrice", hard, new UiRect(0, 150, 370, 80));
+        gm.hardPriceOnGetButton = SceneKit.Ui<Label>(scene, "HardCost", hard, new UiRect(0, 240, 370, 60));
+        collect.OnClick += gm.GetOfflineIncome;
+        ad.OnClick += gm.WatchOfflineIncomeAd;
+        hard.OnClick += gm.IncreaseOfflineIncomehard;
+        gm.offlineIncomePanel = panel;
+    }
+}
