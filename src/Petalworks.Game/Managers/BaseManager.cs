@@ -1,6 +1,5 @@
 using Petalworks.Core;
 using Petalworks.Core.Controllers;
-using Petalworks.Core.Services;
 using Petalworks.Core.Workers;
 using Petalworks.Platform;
 using Petalworks.Platform.Engine;
@@ -150,14 +149,8 @@ public partial class BaseManager : SceneObject, IManagerSlot
         }
     }
 
-    /// <summary>A tap on the slot opens the manager panel for it, unless another panel or screen is open.</summary>
-    protected override void OnTap(PointerEvent e)
-    {
-        if (!GameUi.IsAnyUiOrPanel())
-        {
-            ManagerPanel.Open(this);
-        }
-    }
+    /// <summary>A tap on the slot opens the manager panel for it.</summary>
+    protected override void OnTap(PointerEvent e) => ManagerPanel.Open(this);
 
     /// <summary>Reads the stored manager back; a damaged text is logged and kept, and the slot stays empty.</summary>
     private void RestoreManager()

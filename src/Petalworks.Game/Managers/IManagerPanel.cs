@@ -1,10 +1,9 @@
 namespace Petalworks.Managers;
 
 /// <summary>The manager panel a tapped slot opens; the merge grid's panel controller provides it.</summary>
+/// <remarks>Whether taps reach the panel at all is the panel's answer in <see cref="Core.Services.Tutorial.IsManagerCanClick"/>,
+/// which the stage level buttons read too.</remarks>
 public interface IManagerPanel
 {
-    /// <summary>False while a drag on the grid must not be taken for a tap on a slot.</summary>
-    bool IsManagerCanClick { get; }
-
     void OpenManagerPanel(BaseManager slot);
 }

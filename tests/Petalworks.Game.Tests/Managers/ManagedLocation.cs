@@ -4,26 +4,12 @@ using Petalworks.Tests.Core.Location;
 
 namespace Petalworks.Tests.Managers;
 
-/// <summary>Location 0 on a headless host with a manager slot on every stage, built from the shipped manager types.</summary>
+/// <summary>Location 0 on a headless host, reached through its manager slots.</summary>
 internal sealed class ManagedLocation : IDisposable
 {
     public static readonly IReadOnlyList<ManagerEntityType> Types = ManagerTypesContent.Load(ContentFolder.Locate());
 
-    private readonly IDisposable hooks;
-
-    public ManagedLocation(string? dataFolder = null, DateTimeOffset? start = null)
-    {
-        hooks = ManagerSystem.Install(ContentFolder.Locate());
-        try
-        {
-            Location = new LocationFixture(dataFolder, start);
-        }
-        catch
-        {
-            hooks.Dispose();
-            throw;
-        }
-    }
+    public ManagedLocation(string? dataFolder = null, DateTimeOffset? start = null) => Location = new LocationFixture(dataFolder, start);
 
     public LocationFixture Location { get; }
 
@@ -36,9 +22,5 @@ internal sealed class ManagedLocation : IDisposable
     /// <summary>Buys line 1 with its seller, as a new player does.</summary>
     public void BuyFirstLine() => Location.Tap(Location.Slot(1).seller!.button!);
 
-    public void Dispose()
-    {
-        Location.Dispose();
-        hooks.Dispose();
-    }
+    public void Dispose() => Location.Dispose();
 }

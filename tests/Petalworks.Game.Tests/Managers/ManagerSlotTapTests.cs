@@ -1,3 +1,4 @@
+using Petalworks.Core.Services;
 using Petalworks.Managers;
 using Petalworks.Platform;
 
@@ -10,6 +11,7 @@ public sealed class ManagerSlotTapTests : IDisposable
     public void Dispose()
     {
         ManagerPanel.Current = null;
+        Tutorial.IsManagerCanClick = () => true;
         location.Dispose();
     }
 
@@ -18,8 +20,9 @@ public sealed class ManagerSlotTapTests : IDisposable
     [InlineData(false, false)]
     public void Tapping_a_slot_opens_the_manager_panel_for_it_while_the_panel_takes_taps(bool canClick, bool opened)
     {
-        var panel = new RecordingPanel { IsManagerCanClick = canClick };
+        var panel = new RecordingPanel();
         ManagerPanel.Current = panel;
+        Tutorial.IsManagerCanClick = () => canClick;
 
         location.Location.Tap(location.LiftSlot);
 
@@ -37,10 +40,20 @@ public sealed class ManagerSlotTapTests : IDisposable
         Assert.Contains(lines, l => l.Contains("No manager panel", StringComparison.Ordinal));
     }
 
+    [Fact]
+    public void Tapping_the_skill_button_in_the_scene_starts_the_skill_and_hides_the_button()
+    {
+        ManagerPlacement.Place(location.LiftSlot, ManagerSkill.Speed, 2);
+        location.Location.Play(1);
+
+        location.Location.Tap(location.LiftSlot.skillButton!);
+
+        Assert.True(location.LiftSlot.SkillActivated);
+        Assert.False(location.LiftSlot.skillButtonHolder!.ActiveSelf);
+    }
+
     private sealed class RecordingPanel : IManagerPanel
     {
-        public bool IsManagerCanClick { get; init; }
-
         public List<BaseManager> Opened { get; } = [];
 
         public void OpenManagerPanel(BaseManager slot) => Opened.Add(slot);

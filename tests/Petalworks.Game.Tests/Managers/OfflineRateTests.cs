@@ -15,7 +15,6 @@ public sealed class OfflineRateTests : IDisposable
     public static TheoryData<ManagerSkill, bool, double, double> Cases => new()
     {
         // skill, marked working, skill end from now (s), expected estimate in units of r
-        { ManagerSkill.NONE, false, 0, 0 },
         { ManagerSkill.Cost, false, 0, Span / 6 },
         { ManagerSkill.Speed, false, 0, Span },
         { ManagerSkill.Cost, true, -400, 600 + (400 / 6.0) },
@@ -28,15 +27,23 @@ public sealed class OfflineRateTests : IDisposable
     public void The_offline_estimate_counts_the_running_skill_until_it_ended(ManagerSkill skill, bool working, double endFromNow, double expected)
     {
         var slot = location.ShopSlot;
-        if (skill != ManagerSkill.NONE)
-        {
-            // Set as the game finds it on pausing: a skill may be marked working past its end until the next check.
-            slot.managerEntity = new ManagerEntity(TypeOf(skill), 1, GameClock.Now.AddSeconds(endFromNow), working);
-        }
+
+        // Set as the game finds it on pausing: a skill may be marked working past its end until the next check.
+        slot.managerEntity = new ManagerEntity(TypeOf(skill), 1, GameClock.Now.AddSeconds(endFromNow), working);
 
         var rate = location.Location.Game.towerController.ResourceCapacityClear;
 
         Assert.Equal(expected * rate, slot.CurrencyPerSecondByTime(TimeSpan.FromSeconds(Span)), 6);
+    }
+
+    [Fact]
+    public void An_empty_slot_rates_its_stage_at_the_plain_divided_rate_but_earns_nothing_offline()
+    {
+        var slot = location.ShopSlot;
+        var rate = location.Location.Game.towerController.ResourceCapacityClear;
+
+        Assert.Equal((rate / 6, rate), (slot.CurrencyCurrentPerSecond(false), slot.CurrencyCurrentPerSecond(true)));
+        Assert.Equal(0, slot.CurrencyPerSecondByTime(TimeSpan.FromSeconds(Span)));
     }
 
     [Fact]

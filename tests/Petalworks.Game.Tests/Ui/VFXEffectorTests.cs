@@ -140,7 +140,7 @@ public sealed class VFXEffectorTests : IDisposable
         Request(request);
         Request(request);
 
-        var effect = Assert.Single(fx.Scene.RootObjects.OfType<ParticleEffect>(), e => e.ActiveSelf);
+        var effect = Assert.Single(fx.Scene.RootObjects.OfType<PooledEffect>(), e => e.ActiveSelf);
         Assert.Equal(TouchPoint, effect.Position);
         stage.Host.StepSeconds(duration - 0.05f);
         Assert.True(effect.ActiveSelf);
@@ -208,13 +208,13 @@ public sealed class VFXEffectorTests : IDisposable
 
         Assert.Equal(7, PlayerData.HardCash);
         Assert.Empty(stage.Audio.OneShots);
-        Assert.DoesNotContain(fx.Scene.RootObjects.OfType<ParticleEffect>(), e => e.ActiveSelf);
+        Assert.DoesNotContain(fx.Scene.RootObjects.OfType<PooledEffect>(), e => e.ActiveSelf);
     }
 
     public void Dispose() => stage.Dispose();
 
-    private static List<ParticleEffect> Pool(string name, int size, float duration = 1f) =>
-        [.. Enumerable.Range(0, size).Select(i => Stage.Create<ParticleEffect>($"{name}{i}", e =>
+    private static List<PooledEffect> Pool(string name, int size, float duration = 1f) =>
+        [.. Enumerable.Range(0, size).Select(i => Stage.Create<PooledEffect>($"{name}{i}", e =>
         {
             e.duration = duration;
             e.SetActive(false);

@@ -125,21 +125,7 @@ public abstract partial class BaseController : SceneObject
     };
 
     /// <summary>Computes the working values of the current level and refreshes what shows them.</summary>
-    public virtual void Init()
-    {
-        RefreshView();
-        resourcesCapacity = Settings.CalculateCapacity(type, baseStats, Level);
-        moveSpeed = Settings.CalculateMovementSpeed(type, baseStats, Level);
-        workerCount = Settings.CalculateWorkers(type, Level);
-        GameUi.RefreshUpgradePanel(this);
-        if (!Tutorial.IsTutorialDone())
-        {
-            InitWorkers();
-        }
-
-        CalculatePrices();
-        HandWorkersToManager();
-    }
+    public abstract void Init();
 
     public abstract void RefreshView();
 

@@ -1,6 +1,7 @@
 using Petalworks.Core.Lines;
 using Petalworks.Core.Workers;
 using Petalworks.Persistence.Records;
+using Petalworks.Platform.Engine;
 
 namespace Petalworks.Core.Controllers;
 
@@ -8,6 +9,10 @@ namespace Petalworks.Core.Controllers;
 public class LiftController : MainStageController
 {
     public LinesManager? linesManager;
+    public List<SpriteRenderer> linesRenderers = [];
+    public SpriteRenderer? liftBack;
+    public SpriteRenderer? liftFrame;
+    public LineView? lineView;
 
     public IReadOnlyList<string> AvailableFlowers => linesManager?.GetAvailableFlowersSprites() ?? [];
 
@@ -20,6 +25,13 @@ public class LiftController : MainStageController
         workerCount = CalculateWorkersCount(Level);
         InitWorkers();
         CalculatePrices();
+        ShowPrestigeStep(lineView, linesRenderers);
+        if (lineView is not null)
+        {
+            SetSprite(liftBack, LineView.At(lineView.liftBack, PrestigeStep));
+            SetSprite(liftFrame, LineView.At(lineView.liftFrame, PrestigeStep));
+        }
+
         HandWorkersToManager();
     }
 

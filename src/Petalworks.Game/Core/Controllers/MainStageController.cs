@@ -1,5 +1,7 @@
 using Petalworks.Core.GameLoop;
+using Petalworks.Core.Lines;
 using Petalworks.Persistence.Records;
+using Petalworks.Platform.Engine;
 
 namespace Petalworks.Core.Controllers;
 
@@ -45,6 +47,31 @@ public abstract class MainStageController : BaseController
 
     public override float CalculateMovementSpeed(BaseStats stats, int level) =>
         WithSpeedSkill(Settings.CalculateMovementSpeed(type, stats, level));
+
+    /// <summary>The location's prestige step, which picks the floor pictures.</summary>
+    protected static int PrestigeStep => GameManager.currentLevelData?.prestigeLevel ?? 0;
+
+    protected static void SetSprite(SpriteRenderer? renderer, string sprite)
+    {
+        if (renderer is not null)
+        {
+            renderer.Sprite = sprite;
+        }
+    }
+
+    /// <summary>Puts the floor picture of the current prestige step on the stage's floor renderers.</summary>
+    protected static void ShowPrestigeStep(LineView? view, List<SpriteRenderer> floors)
+    {
+        if (view is null)
+        {
+            return;
+        }
+
+        foreach (var floor in floors)
+        {
+            floor.Sprite = LineView.At(view.floorLines, PrestigeStep);
+        }
+    }
 
     protected abstract int StoredLevel(LevelData data);
 

@@ -1,4 +1,5 @@
 using Petalworks.Core.GameLoop;
+using Petalworks.Core.Lines;
 using Petalworks.Core.Services;
 using Petalworks.Core.Workers;
 using Petalworks.Persistence.Records;
@@ -22,6 +23,10 @@ public class TowerController : MainStageController
     public LiftBase? liftBase;
     public List<Label> putCashAnimations = [];
     public List<SceneObject> putCashAnimationsPositions = [];
+    public List<SpriteRenderer> linesRenderers = [];
+    public LineView? lineView;
+
+    private readonly Dictionary<Label, Action> hideLabel = [];
 
     public LiftBase? LiftBase => liftBase;
 
@@ -30,6 +35,7 @@ public class TowerController : MainStageController
         resourcesCapacity = Settings.CalculateTowerCapacity(baseStats, Level);
         moveSpeed = Settings.CalculateTowerMovementSpeed(baseStats, Level);
         CalculatePrices();
+        ShowPrestigeStep(lineView, linesRenderers);
         HandWorkersToManager();
     }
 
@@ -73,9 +79,15 @@ public class TowerController : MainStageController
             label.Position = putCashAnimationsPositions[GameRandom.Range(0, putCashAnimationsPositions.Count)].Position;
         }
 
-        label.Text = MyMath.ToMyString(amount);
+        label.Text = AmountTexts.Get(amount);
         label.Color = color;
         label.SetActive(true);
-        label.Invoke(() => label.SetActive(false), LabelShowTime);
+        if (!hideLabel.TryGetValue(label, out var hide))
+        {
+            hide = () => label.SetActive(false);
+            hideLabel[label] = hide;
+        }
+
+        label.Invoke(hide, LabelShowTime);
     }
 }

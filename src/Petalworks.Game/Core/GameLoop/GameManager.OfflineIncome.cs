@@ -116,16 +116,10 @@ public partial class GameManager
 
     public void IncreaseOfflineIncomehard()
     {
-        if (PlayerData.HardCash < offlineHardGetBultiplierPrice)
+        if (HardCashPayment.TryPay(offlineHardGetBultiplierPrice))
         {
-            GameFeedback.Play(GameCue.NotEnoughSound);
-            GameUi.OpenSmallHardShop(offlineHardGetBultiplierPrice - PlayerData.HardCash);
-            return;
+            IncreaseOfflineIncome(offlineCashMultiplierHard);
         }
-
-        PlayerData.HardCash -= offlineHardGetBultiplierPrice;
-        GameFeedback.Play(GameCue.HardSpendEffect);
-        IncreaseOfflineIncome(offlineCashMultiplierHard);
     }
 
     public void IncreaseOfflineIncome(int multiplier)

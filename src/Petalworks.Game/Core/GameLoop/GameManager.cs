@@ -110,8 +110,10 @@ public partial class GameManager : SceneObject
 
     protected override void Start() => StartCoroutine(OpeningSequence());
 
+    protected override void Update() => MoveFigures();
+
     /// <summary>Every frame each active worker takes one step, then each active customer.</summary>
-    protected override void Update()
+    internal void MoveFigures()
     {
         for (var i = 0; i < workers.Count; i++)
         {

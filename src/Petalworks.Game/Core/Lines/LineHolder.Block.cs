@@ -112,15 +112,11 @@ public partial class LineHolder
     /// <summary>Skips the timer for hard cash, or opens the shop when there is not enough.</summary>
     public void UnlockByHardCash()
     {
-        if (PlayerData.HardCash < unlockHardPrice)
+        if (!HardCashPayment.TryPay(unlockHardPrice))
         {
-            GameFeedback.Play(GameCue.NotEnoughSound);
-            GameUi.OpenSmallHardShop(unlockHardPrice - PlayerData.HardCash);
             return;
         }
 
-        PlayerData.HardCash -= unlockHardPrice;
-        GameFeedback.Play(GameCue.HardSpendEffect);
         IsLineWaiting = false;
         IsUnlocked = true;
         blockLine?.SetActive(false);

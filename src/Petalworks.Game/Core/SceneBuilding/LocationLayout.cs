@@ -33,6 +33,7 @@ public static class LocationLayout
     public const float CustomerExitY = -0.4f;
     public const float CameraSize = 5f;
     public const int WorkersPerLine = 5;
+    public const int LineCount = 30;
     public const int PoolCustomers = 6;
     public const int CashLabels = 4;
 

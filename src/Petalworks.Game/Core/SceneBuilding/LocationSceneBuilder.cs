@@ -38,6 +38,7 @@ public static class LocationSceneBuilder
         var lines = scene.Create<LinesManager>("Lines", null, m =>
         {
             m.linesStats = [.. content.Lines];
+            m.lineView = LocationContent.LoadLineView(content.Folder, location.locationIndex);
             m.SetActive(false);
         });
         for (var n = 1; n <= content.Lines.Count; n++)
@@ -47,9 +48,15 @@ public static class LocationSceneBuilder
             lines.lineControllers.Add(slot.line);
         }
 
+        scene.Create<LinesViewControl>("LinesColumn", lines, column =>
+        {
+            column.lines = [.. lines.lines];
+            column.startPoint = SceneKit.Marker(scene, "FirstFloor", lines, new System.Numerics.Vector3(0, LocationLayout.FloorY(1), 0));
+            column.delta = LocationLayout.FloorHeight;
+        });
         var liftBase = StagesBuilder.LiftBase(scene);
         var lift = StagesBuilder.Lift(scene, content.Lift, lines, liftBase, slots);
-        var shop = StagesBuilder.Shop(scene, content.Shop, liftBase, slots);
+        var shop = StagesBuilder.Shop(scene, content.Shop, liftBase, lines.lineView, slots);
         var pool = StagesBuilder.Customers(scene, shop, liftBase);
         if (shop.manager is TowerManager shopSlot)
         {

@@ -27,8 +27,12 @@ internal static class StagesBuilder
             c.type = ControllerType.LIFT;
             c.baseStats = stats;
             c.linesManager = lines;
+            c.lineView = lines.lineView;
             c.SetActive(false);
         });
+        lift.linesRenderers.Add(SceneKit.WorldSprite(scene, "Shaft", lift, new Vector3(ShaftX, FloorY(LineCount) / 2, 0), "", new Vector2(0.9f, FloorY(LineCount) + FloorHeight)));
+        lift.liftBack = SceneKit.WorldSprite(scene, "LiftBack", lift, LocationLayout.LiftBase, "", new Vector2(0.8f, 1.0f));
+        lift.liftFrame = SceneKit.WorldSprite(scene, "LiftFrame", lift, LocationLayout.LiftBase, "", new Vector2(0.9f, 1.1f));
         liftBase.resourcesAmountText = SceneKit.WorldLabel(scene, "Amount", liftBase, new Vector3(0, 0.9f, 0), "0");
         var unload = SceneKit.Marker(scene, "Unload", lift, LocationLayout.LiftBase);
         var worker = scene.Create<LiftWorker>("LiftWorker", lift, w =>
@@ -61,15 +65,17 @@ internal static class StagesBuilder
         return lift;
     }
 
-    public static TowerController Shop(Scene scene, BaseStats stats, LiftBase liftBase, ManagerSlotFactory slots)
+    public static TowerController Shop(Scene scene, BaseStats stats, LiftBase liftBase, LineView? view, ManagerSlotFactory slots)
     {
         var shop = scene.Create<TowerController>("Shop", null, c =>
         {
             c.type = ControllerType.TOWER;
             c.baseStats = stats;
             c.liftBase = liftBase;
+            c.lineView = view;
             c.SetActive(false);
         });
+        shop.linesRenderers.Add(SceneKit.WorldSprite(scene, "Floor", shop, Vector3.Zero, "", new Vector2(5.6f, FloorHeight)));
         for (var i = 0; i < CashLabels; i++)
         {
             var at = SceneKit.Marker(scene, Invariant($"CashAt_{i}"), shop, CashLabel(i));

@@ -18,7 +18,7 @@ public struct AmountText
 
         shown = amount;
         hasShown = true;
-        var text = MyMath.ToMyString(amount);
+        var text = AmountTexts.Get(amount);
         if (text.Length == 0 && hideWhenEmpty)
         {
             label.SetActive(false);

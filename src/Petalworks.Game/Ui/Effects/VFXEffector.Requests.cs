@@ -72,7 +72,7 @@ public sealed partial class VFXEffector
         }
     }
 
-    private static void RunPlain(Func<VFXEffector, List<ParticleEffect>> pool)
+    private static void RunPlain(Func<VFXEffector, List<PooledEffect>> pool)
     {
         if (Take(pool) is ({ } fx, { } effect))
         {
@@ -81,6 +81,6 @@ public sealed partial class VFXEffector
     }
 
     /// <summary>The running effector and the first hidden effect of one of its pools, or null when either is missing.</summary>
-    private static (VFXEffector Fx, ParticleEffect Effect)? Take(Func<VFXEffector, List<ParticleEffect>> pool) =>
+    private static (VFXEffector Fx, PooledEffect Effect)? Take(Func<VFXEffector, List<PooledEffect>> pool) =>
         Ready is { } fx && pool(fx).Find(e => !e.ActiveSelf && !e.IsDestroyed) is { } effect ? (fx, effect) : null;
 }

@@ -21,17 +21,17 @@ public sealed partial class VFXEffector : SceneObject
     public Camera? mainCamera;
 
     /// <summary>Click effects; the game asks for none.</summary>
-    public List<ParticleEffect> clickUiEffects = [];
-    public List<ParticleEffect> retrieveCoinsUiEffects = [];
-    public List<ParticleEffect> battlePassPointsEffects = [];
+    public List<PooledEffect> clickUiEffects = [];
+    public List<PooledEffect> retrieveCoinsUiEffects = [];
+    public List<PooledEffect> battlePassPointsEffects = [];
     public Vector3 botMenuPointsTargetPos;
     public Vector3 topMenuCoinsTargetPos;
-    public List<ParticleEffect> retrieveHardCashUiEffects = [];
+    public List<PooledEffect> retrieveHardCashUiEffects = [];
     public Vector3 effectShowPos;
     public Vector3 topMenuHardTargetPos;
-    public List<ParticleEffect> spendCashUiEffects = [];
-    public List<ParticleEffect> spendHardCashUiEffects = [];
-    public List<ParticleEffect> skillActivateGameEffects = [];
+    public List<PooledEffect> spendCashUiEffects = [];
+    public List<PooledEffect> spendHardCashUiEffects = [];
+    public List<PooledEffect> skillActivateGameEffects = [];
 
     // Amounts shown in flight and not yet added; paid at once if the flight cannot finish.
     private readonly List<HardCredit> pendingCredits = [];
@@ -76,7 +76,7 @@ public sealed partial class VFXEffector : SceneObject
 
     private static void AddHardCash(int hardCount) => PlayerData.HardCash += hardCount;
 
-    private IEnumerator Plain(ParticleEffect effect)
+    private IEnumerator Plain(PooledEffect effect)
     {
         effect.Show(TouchPoint);
         effect.Play();
@@ -84,7 +84,7 @@ public sealed partial class VFXEffector : SceneObject
         effect.Hide();
     }
 
-    private IEnumerator CoinFlight(ParticleEffect effect)
+    private IEnumerator CoinFlight(PooledEffect effect)
     {
         effect.Show(TouchPoint);
         effect.Play();
@@ -94,7 +94,7 @@ public sealed partial class VFXEffector : SceneObject
         effect.Hide();
     }
 
-    private IEnumerator Flight(ParticleEffect effect, Vector3 from, Vector3 to, HardCredit? credit)
+    private IEnumerator Flight(PooledEffect effect, Vector3 from, Vector3 to, HardCredit? credit)
     {
         effect.Show(from);
         effect.Play();

@@ -4,10 +4,10 @@ using Petalworks.Platform.Engine;
 namespace Petalworks.Ui.Effects;
 
 /// <summary>
-/// A pooled burst of particles in the world: shown (busy) or hidden (free), playing or stopped, and able to fly
+/// A pooled effect in the world (coins, gems, sparkles): shown (busy) or hidden (free), playing or stopped, and able to fly
 /// in a straight line to a target. The host draws it from this state.
 /// </summary>
-public sealed class ParticleEffect : SceneObject
+public sealed class PooledEffect : SceneObject
 {
     /// <summary>Seconds the effect plays by itself before it is done.</summary>
     public float duration = 1f;
