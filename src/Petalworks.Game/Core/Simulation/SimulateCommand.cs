@@ -1,7 +1,6 @@
 using System.Diagnostics;
 using Petalworks.Core.GameLoop;
 using Petalworks.Locations;
-using Petalworks.Managers;
 using Petalworks.Online.Analytics;
 using Petalworks.Persistence.Records;
 using Petalworks.Platform;
@@ -35,7 +34,6 @@ public static class SimulateCommand
         try
         {
             var contentFolder = ContentFolder.Locate();
-            using var managers = ManagerSystem.Install(contentFolder);
             Simulate(options, folder, ContentPack.Load(contentFolder), LocationContent.Load(contentFolder, 0), dataDir is not null, stdout);
             return 0;
         }
