@@ -28,6 +28,8 @@ internal static class UpgradePanelBuilder
         var panel = UiKit.Modal(scene, parent, "UpgradePanel", out var animator);
         ui.buyLineUpgradePanel = panel;
         ui.upgradePanelAnimator = animator;
+        ui.liftUpgrade = "lift_cabin";
+        ui.shopUpgrade = "shop_front";
         var card = SceneKit.Ui<Panel>(scene, "Card", panel, new UiRect(40, CardTop, 1000, 1180), p => p.Color = UiKit.Card);
         UiKit.CloseButton(scene, card, 900, ui.CloseUpgradePanel);
 
