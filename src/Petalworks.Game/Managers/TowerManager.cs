@@ -5,7 +5,7 @@ namespace Petalworks.Managers;
 /// <summary>The shop's manager slot: a manager placed here takes over the taps on the customers waiting at the counter.</summary>
 public class TowerManager : BaseManager
 {
-    /// <summary>The shop's customers; found in the slot's scene when the scene builder did not set it.</summary>
+    /// <summary>The shop's customers, set by the scene builder.</summary>
     public CustmerPoolManager? customerPool;
 
     public override void SetManagerEntity(ManagerEntity? manager)
@@ -13,7 +13,6 @@ public class TowerManager : BaseManager
         base.SetManagerEntity(manager);
         if (manager is not null)
         {
-            customerPool ??= Scene.FindFirst<CustmerPoolManager>();
             customerPool?.RestartIdleCustomers();
         }
     }

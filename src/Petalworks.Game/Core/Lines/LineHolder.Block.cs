@@ -129,6 +129,9 @@ public partial class LineHolder
         CancelInvoke(CheckTime);
         ActivateLine(false, false);
         linesManager?.LineBlockDisabled(lineIndex);
-        EventQuests.LineBlockLifted(lineIndex);
+        if (GameManager.CurrentLocationId == SettingsSO.eventLocationId)
+        {
+            EventQuests.LineBlockLifted(lineIndex);
+        }
     }
 }

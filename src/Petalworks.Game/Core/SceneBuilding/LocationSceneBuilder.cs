@@ -81,7 +81,8 @@ public static class LocationSceneBuilder
             g.linesManagers = [.. lines.lineControllers.Select(line => line.manager).OfType<IManagerSlot>()];
         });
         lines.gm = gm;
-        OfflinePopupBuilder.Build(scene, gm);
+        ScreenBuilder.BuildOfflinePopup(scene, gm);
+        ScreenBuilder.BuildLabels(scene, gm);
         MainScreenBuilder.Build(scene, gm, settings);
         return gm;
     }

@@ -1,6 +1,6 @@
 namespace Petalworks.Core.Services;
 
-/// <summary>The event location's quests that lifting a line's block completes; the quest system installs the handler.</summary>
+/// <summary>The event location's quests that lifting a line's block there completes; the quest system installs the handler.</summary>
 public static class EventQuests
 {
     public static Action<int>? OnLineBlockLifted { get; set; }

@@ -6,8 +6,8 @@ using Scene = Petalworks.Platform.Engine.Scene;
 
 namespace Petalworks.Ui.Main;
 
-/// <summary>The bar across the top: soft and hard currency, the location's name, the settings button and, below,
-/// the booster icons while anything boosts.</summary>
+/// <summary>The bar across the top, behind the location's name: soft and hard currency, the settings button and,
+/// below, the booster icons while anything boosts.</summary>
 internal static class TopBarBuilder
 {
     private static readonly Color Bar = new(40, 30, 50, 200);
@@ -16,19 +16,21 @@ internal static class TopBarBuilder
     private static readonly (string Name, string Sprite)[] Boosters =
         [("Cash", "icon_cash"), ("MoveSpeed", "icon_move"), ("WorkSpeed", "icon_work"), ("Capacity", "icon_capacity")];
 
-    public static void Build(Scene scene, SceneObject parent, UiManager ui)
+    /// <summary>The bar's first row keeps its middle (240 to 840) free for the location's name.</summary>
+    public static SceneObject Build(Scene scene, SceneObject parent, UiManager ui)
     {
-        var bar = SceneKit.Ui<Panel>(scene, "TopBar", parent, new UiRect(0, 0, Canvas.ReferenceWidth, 210), p =>
+        var hud = scene.Create<SceneObject>("Hud", parent);
+        var bar = SceneKit.Ui<Panel>(scene, "TopBar", hud, new UiRect(0, 0, Canvas.ReferenceWidth, 240), p =>
         {
             p.Color = Bar;
             p.Interactable = false;
         });
-        ui.cashTexts.Add(Counter(scene, bar, "SoftCash", new UiRect(30, 30, 420, 100), "coin"));
-        ui.hardCashTexts.Add(Counter(scene, bar, "HardCash", new UiRect(480, 30, 300, 100), "gem"));
-        var settings = SceneKit.Ui<Button>(scene, "Settings", bar, new UiRect(950, 30, 100, 100), b => b.Sprite = "icon_settings");
+        var settings = SceneKit.Ui<Button>(scene, "Settings", bar, new UiRect(950, 25, 100, 100), b => b.Sprite = "icon_settings");
         settings.OnClick += ui.OpenSettingsPanel;
-        ui.shopNameText = UiKit.Text(scene, bar, "LocationName", new UiRect(30, 140, 1020, 60), 40, TextAlignment.Left);
-        BoosterRow(scene, parent, ui);
+        ui.cashTexts.Add(Counter(scene, bar, "SoftCash", new UiRect(30, 130, 480, 100), "coin"));
+        ui.hardCashTexts.Add(Counter(scene, bar, "HardCash", new UiRect(600, 130, 450, 100), "gem"));
+        BoosterRow(scene, hud, ui);
+        return hud;
     }
 
     private static Label Counter(Scene scene, SceneObject bar, string name, UiRect rect, string sprite)
@@ -40,7 +42,7 @@ internal static class TopBarBuilder
 
     private static void BoosterRow(Scene scene, SceneObject parent, UiManager ui)
     {
-        var row = SceneKit.Ui<Panel>(scene, "Boosters", parent, new UiRect(30, 225, 570, 130), p =>
+        var row = SceneKit.Ui<Panel>(scene, "Boosters", parent, new UiRect(30, 255, 570, 130), p =>
         {
             p.Color = Bar;
             p.Interactable = false;

@@ -26,23 +26,18 @@ public sealed partial class UiManager
     public ISocialAccount? socialAccount;
     public bool isClosingCustomPanel;
 
-    /// <summary>Closes the topmost visible panel (the back key); false when none shows.</summary>
+    /// <summary>
+    /// The back key: closes the topmost visible panel; false when none shows or the top one must be answered with its
+    /// own buttons (a panel without a closing animator, such as the offline income, which would lose the income).
+    /// </summary>
     public static bool CloseTopPanel()
     {
-        if (instance?.allPanels.FindLast(p => p.ActiveInHierarchy) is not { } top)
+        if (instance?.allPanels.FindLast(p => p.ActiveInHierarchy) is not { } top || FindAnimator(top) is not { } animator)
         {
             return false;
         }
 
-        if (FindAnimator(top) is { } animator)
-        {
-            instance.ClosePanel(animator);
-        }
-        else
-        {
-            top.SetActive(false);
-        }
-
+        instance.ClosePanel(animator);
         return true;
     }
 

@@ -1,4 +1,5 @@
 using Petalworks.Core.GameLoop;
+using Petalworks.Persistence.Records;
 using Petalworks.Platform.Engine;
 using Petalworks.Tests.Core.Location;
 
@@ -36,6 +37,47 @@ public sealed class SceneChangeTests : IDisposable
         Assert.Equal(1, loads);
         Assert.False(GameManager.isMapLoading);
         Assert.Equal(0, location.Analytics.Events.Count(e => e.Name == "AirportOpenIcon"));
+    }
+
+    [Fact]
+    public void A_prestige_reset_returns_every_stage_to_its_start_and_opens_the_boot_scene()
+    {
+        var boots = 0;
+        SceneManager.Register("Boot", 0, scene =>
+        {
+            boots++;
+            scene.Create<SceneObject>("BootRoot");
+        });
+        PlayerData.SoftCash = 1e12;
+        location.Slot(1).line.BuyLine(100);
+        location.Slot(2).line.BuyLine(100);
+        location.Game.liftController.Level = 40;
+        location.Game.towerController.Level = 30;
+        location.LiftBase.ResourcesAmount = 500;
+        location.Game.SetManagerAfterPrestige(3);
+
+        location.Game.ResetGameForPrestige();
+        var record = GameManager.currentLevelData!;
+        location.Host.RunUntil(() => boots == 1, 60);
+
+        Assert.Equal((1, 0, 1, 1), (record.levels[0].level, record.levels[1].level, record.liftLevel, record.shopLevel));
+        Assert.Equal((0.0, 0.0, 0.0), (record.liftBaseResourcesAmount, record.resPerSecond, PlayerData.SoftCash));
+        Assert.Equal(3, record.managersInStackAfterPrestigeCount);
+    }
+
+    [Fact]
+    public void A_pause_stores_when_the_player_left_and_the_income_per_second_of_the_weakest_stage()
+    {
+        location.Game.liftManager = new Controllers.FakeManagerSlot(perSecond: 30);
+        location.Game.shopManager = new Controllers.FakeManagerSlot(perSecond: 90);
+        location.Game.linesManagers = [new Controllers.FakeManagerSlot(perSecond: 45)];
+        location.Play(5);
+
+        location.Host.Pause();
+
+        var record = GameManager.currentLevelData!;
+        Assert.Equal(Petalworks.Platform.GameClock.Now, record.lastSessionTime);
+        Assert.Equal(30, record.resPerSecond);
     }
 
     [Fact]

@@ -42,6 +42,9 @@ public sealed class MainScreenTests : IDisposable
     [Fact]
     public void The_location_name_shows_in_the_top_bar()
     {
+        screen.Host.StepFrames(2);
+        Assert.Equal(screen.Location.Game.currentLocationBase.locationName, Ui.shopNameText!.Text);
+
         Ui.SetLocationName("Rose Terrace");
 
         Assert.Equal("Rose Terrace", Ui.shopNameText!.Text);
@@ -56,7 +59,7 @@ public sealed class MainScreenTests : IDisposable
         PlayerData.IsFacebookLogInIsInUse = loggedIn;
         Device.Reachability = () => online ? NetworkReachability.ReachableViaLocalAreaNetwork : NetworkReachability.NotReachable;
 
-        screen.Host.Tap(MainScreenFixture.Named<Button>(Ui.Parent!, "Settings"));
+        screen.Host.Tap(MainScreenFixture.Named<Button>(Ui.Scene.Canvas, "Settings"));
 
         Assert.True(UiManager.IsAnyUiOrPanel());
         Assert.Equal((!loggedIn, loggedIn), (Ui.loginButton!.ActiveSelf, Ui.logoutButton!.ActiveSelf));

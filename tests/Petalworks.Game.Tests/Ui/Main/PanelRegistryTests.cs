@@ -80,6 +80,17 @@ public sealed class PanelRegistryTests : IDisposable
     }
 
     [Fact]
+    public void The_back_key_leaves_the_offline_income_to_its_own_buttons()
+    {
+        Ui.OpenUpgradePanel(screen.Stage("lift", 3));
+        screen.Location.Game.ShowOfflineIncome(true);
+
+        Assert.False(UiManager.CloseTopPanel());
+        screen.Host.StepSeconds(0.2f);
+        Assert.True(screen.Location.Game.offlineIncomePanel!.ActiveSelf);
+    }
+
+    [Fact]
     public void The_close_button_of_the_upgrade_panel_closes_it_and_the_offline_popup_closes_every_panel_at_once()
     {
         Ui.OpenUpgradePanel(screen.Stage("lift", 3));

@@ -4,10 +4,10 @@ using Scene = Petalworks.Platform.Engine.Scene;
 
 namespace Petalworks.Core.SceneBuilding;
 
-/// <summary>The offline-income popup on the canvas: the income, the time away and the three ways to collect.</summary>
-internal static class OfflinePopupBuilder
+/// <summary>The location's screen on the canvas: the offline-income popup (the income, the time away, the three ways to collect) and the labels.</summary>
+internal static class ScreenBuilder
 {
-    public static void Build(Scene scene, GameManager gm)
+    public static void BuildOfflinePopup(Scene scene, GameManager gm)
     {
         var panel = SceneKit.Ui<Panel>(scene, "OfflineIncomePanel", scene.Canvas, new UiRect(90, 520, 900, 880), p => p.SetActive(false));
         SceneKit.Ui<Label>(scene, "Title", panel, new UiRect(0, 30, 900, 80), l => l.Text = "While you were away");
@@ -25,5 +25,16 @@ internal static class OfflinePopupBuilder
         ad.OnClick += gm.WatchOfflineIncomeAd;
         hard.OnClick += gm.IncreaseOfflineIncomehard;
         gm.offlineIncomePanel = panel;
+    }
+
+    /// <summary>The location's name at the top of the screen and the version in a corner.</summary>
+    public static void BuildLabels(Scene scene, GameManager gm)
+    {
+        gm.locationNameText = SceneKit.Ui<Label>(scene, "LocationName", scene.Canvas, new UiRect(240, 40, 600, 70));
+        gm.versionText = SceneKit.Ui<Label>(scene, "Version", scene.Canvas, new UiRect(900, 1870, 170, 40), l =>
+        {
+            l.FontSize = 24;
+            l.Alignment = TextAlignment.Right;
+        });
     }
 }
