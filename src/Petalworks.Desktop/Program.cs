@@ -1,4 +1,7 @@
-using Raylib_cs;
+using Petalworks.Desktop.Cli;
+using Petalworks.Desktop.Host;
+using Petalworks.Desktop.Showcase;
+using Petalworks.Platform;
 
 namespace Petalworks.Desktop;
 
@@ -6,29 +9,39 @@ internal static class Program
 {
     private static int Main(string[] args)
     {
-        if (string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")) && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY")) && !OperatingSystem.IsWindows() && !OperatingSystem.IsMacOS())
+        switch (CommandLine.Parse(args))
         {
-            Console.Error.WriteLine("petalworks: no display found (DISPLAY is not set); run under a desktop session or xvfb-run.");
-            return 1;
+            case ParseOutcome.Help:
+                Console.Out.WriteLine(CommandLine.Usage);
+                return ExitCodes.Ok;
+            case ParseOutcome.Invalid invalid:
+                Console.Error.WriteLine($"petalworks: {invalid.Message}");
+                Console.Error.WriteLine(CommandLine.Usage);
+                return ExitCodes.BadArguments;
+            case ParseOutcome.Subcommand command:
+                return Subcommands.NeedsDataHome(command.Name)
+                    ? WithData(command.Options, () => Subcommands.Run(command, Console.Out, Console.Error))
+                    : Subcommands.Run(command, Console.Out, Console.Error);
+            case ParseOutcome.Play play:
+                return WithData(play.Options, () => WindowHost.Run(play.Options, services => new ShowcaseScreen(services), Console.Error));
+            default:
+                return ExitCodes.BadArguments;
         }
+    }
 
-        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow);
-        Raylib.InitWindow(540, 960, "Petalworks");
-        if (!Raylib.IsWindowReady())
+    // The log stays open until the very end, so even an unforeseen failure is written down.
+    private static int WithData(LaunchOptions options, Func<int> run)
+    {
+        using var home = DataHome.Open(options);
+        try
         {
-            Console.Error.WriteLine("petalworks: the window could not be created.");
-            return 1;
+            return run();
         }
-
-        Raylib.SetTargetFPS(60);
-        while (!Raylib.WindowShouldClose())
+        catch (Exception e)
         {
-            Raylib.BeginDrawing();
-            Raylib.ClearBackground(new Color(250, 240, 230, 255));
-            Raylib.EndDrawing();
+            DevLog.Error(e);
+            Console.Error.WriteLine($"petalworks: the game stopped after an unexpected error: {e.Message} (details are in {Path.Combine(Device.PersistentDataPath, DataHome.LogFile)})");
+            return ExitCodes.Failed;
         }
-
-        Raylib.CloseWindow();
-        return args.Length >= 0 ? 0 : 1;
     }
 }

@@ -1,0 +1,58 @@
+using Petalworks.Persistence.Tools;
+using Petalworks.Platform;
+
+namespace Petalworks.Desktop.Cli;
+
+/// <summary>The windowless commands; each runs on the game library's headless side.</summary>
+internal static class Subcommands
+{
+    private static readonly string[] Names = ["simulate", "save"];
+
+    public static bool IsKnown(string name) => Names.Contains(name, StringComparer.Ordinal);
+
+    /// <summary>True when the command may open the data folder's log and preferences; the save tools only read the save.</summary>
+    public static bool NeedsDataHome(string name) => name != "save";
+
+    /// <summary>Runs one subcommand and returns the process exit code.</summary>
+    public static int Run(ParseOutcome.Subcommand command, TextWriter output, TextWriter error)
+    {
+        // "--data-dir" may also follow the subcommand, as in "save dump --data-dir D".
+        if (!TryTakeDataDir(command.Arguments, command.Options.DataDir, out var arguments, out var dataDir))
+        {
+            error.WriteLine("petalworks: --data-dir needs a folder");
+            return ExitCodes.BadArguments;
+        }
+
+        switch (command.Name)
+        {
+            case "save":
+                return SaveCommand.Run(arguments, DataFolder.Resolve(dataDir), output, error);
+            default:
+                error.WriteLine($"petalworks: '{command.Name}' is not available yet");
+                return ExitCodes.BadArguments;
+        }
+    }
+
+    private static bool TryTakeDataDir(IReadOnlyList<string> arguments, string? given, out List<string> rest, out string? dataDir)
+    {
+        rest = [];
+        dataDir = given;
+        for (var i = 0; i < arguments.Count; i++)
+        {
+            if (arguments[i] != "--data-dir")
+            {
+                rest.Add(arguments[i]);
+                continue;
+            }
+
+            if (i + 1 >= arguments.Count || string.IsNullOrWhiteSpace(arguments[i + 1]))
+            {
+                return false;
+            }
+
+            dataDir = arguments[++i];
+        }
+
+        return true;
+    }
+}

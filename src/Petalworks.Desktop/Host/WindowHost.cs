@@ -1,0 +1,143 @@
+using System.Diagnostics;
+using System.Globalization;
+using System.Numerics;
+using Petalworks.Desktop.Art;
+using Petalworks.Desktop.Audio;
+using Petalworks.Desktop.Cli;
+using Petalworks.Desktop.Drawing;
+using Petalworks.Desktop.Text;
+using Petalworks.Platform;
+using Raylib_cs;
+
+namespace Petalworks.Desktop.Host;
+
+/// <summary>Owns the window and the frame pump. Every raylib call happens on the thread that calls <see cref="Run"/>.</summary>
+internal static class WindowHost
+{
+    private const string WidthKey = "WindowWidth";
+    private const string HeightKey = "WindowHeight";
+
+    // A frame longer than this (a drag of the window, a breakpoint) counts as this long.
+    private const float LongestFrame = 0.25f;
+
+    /// <summary>Opens the window, runs the screen until the player closes it (or the screenshot is taken), and returns the exit code.</summary>
+    public static int Run(LaunchOptions options, Func<HostServices, IGameScreen> createScreen, TextWriter error)
+    {
+        if (DisplayProbe.WhyNoDisplay() is { } why)
+        {
+            error.WriteLine($"petalworks: no display: {why}");
+            return ExitCodes.NoDisplay;
+        }
+
+        // Painting and synthesis need no window, so they run while it opens.
+        var startup = Stopwatch.StartNew();
+        var synthesis = Task.Run(AudioSynth.RenderAll);
+        var painting = Task.Run(ArtLibrary.Paint);
+        var (width, height) = options.Size ?? Remembered(options);
+        Raylib.SetTraceLogLevel(options.Verbose ? TraceLogLevel.Warning : TraceLogLevel.Error);
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.HighDpiWindow);
+        Raylib.InitWindow(width, height, "Petalworks");
+        if (!Raylib.IsWindowReady())
+        {
+            error.WriteLine("petalworks: the window could not be opened (is OpenGL 3.3 available?)");
+            return ExitCodes.NoDisplay;
+        }
+
+        Raylib.SetWindowMinSize(LaunchOptions.MinimumWidth, LaunchOptions.MinimumHeight);
+        WindowIcon.Set();
+        Raylib.SetExitKey(KeyboardKey.Null);
+        // A screenshot run steps fixed frames, so it need not wait for the clock.
+        Raylib.SetTargetFPS(options.ScreenshotPath is null ? 60 : 0);
+
+        ISoundPlayer? sound = null;
+        ArtLibrary? art = null;
+        GameFont? font = null;
+        var frame = new FrameTarget();
+        try
+        {
+            var window = startup.Elapsed;
+            var (clips, synthesisTime) = synthesis.Result;
+            sound = RaylibSoundPlayer.Start(clips);
+            art = ArtLibrary.Upload(painting.Result);
+            var fontClock = Stopwatch.StartNew();
+            font = GameFont.Load(Environment.GetEnvironmentVariable(FontLocator.Variable) ?? Device.Preferences.GetString(FontLocator.PreferenceKey));
+            DevLog.Log(string.Create(CultureInfo.InvariantCulture,
+                $"Start-up: ready in {startup.Elapsed.TotalMilliseconds:F0} ms; window opened in {window.TotalMilliseconds:F0} ms while sounds were synthesised in {synthesisTime.TotalMilliseconds:F0} ms and art painted in {art.PaintTime.TotalMilliseconds:F0} ms; art uploaded in {art.UploadTime.TotalMilliseconds:F0} ms; font {font.Source} loaded in {fontClock.Elapsed.TotalMilliseconds:F0} ms"));
+
+            var renderer = new Renderer(art, font);
+            var screen = createScreen(new HostServices(renderer, art, sound, options));
+            var exit = Loop(options, screen, renderer, frame, sound, error);
+            screen.OnQuit();
+            if (options.ScreenshotPath is null)
+            {
+                Device.Preferences.SetInt(WidthKey, Raylib.GetScreenWidth());
+                Device.Preferences.SetInt(HeightKey, Raylib.GetScreenHeight());
+            }
+
+            return exit;
+        }
+        finally
+        {
+            // Everything the GPU and the sound card hold goes before the window does.
+            frame.Dispose();
+            font?.Dispose();
+            art?.Dispose();
+            sound?.Dispose();
+            Raylib.CloseWindow();
+        }
+    }
+
+    private static int Loop(LaunchOptions options, IGameScreen screen, Renderer renderer, FrameTarget frame, ISoundPlayer sound, TextWriter error)
+    {
+        using var signals = new QuitSignals();
+        var input = new InputReader();
+        var focus = new FocusWatch(screen.OnPause, screen.OnResume);
+        var frames = 0;
+        while (!Raylib.WindowShouldClose() && !signals.Requested)
+        {
+            focus.Observe(Raylib.IsWindowFocused(), Raylib.IsWindowMinimized());
+            frame.Fit(Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
+            var pixelsPerPoint = frame.Size / new Vector2(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+
+            // Screenshots step a fixed sixtieth so the same arguments always draw the same picture.
+            var dt = options.ScreenshotPath is null ? MathF.Min(Raylib.GetFrameTime(), LongestFrame) : 1 / 60f;
+            screen.Update(dt, input.Read(pixelsPerPoint));
+            sound.Update(dt);
+
+            frame.Begin();
+            renderer.BeginFrame(frame.Size);
+            screen.Draw(renderer);
+            frame.End();
+
+            Raylib.BeginDrawing();
+            Raylib.ClearBackground(Raylib_cs.Color.Black);
+            frame.Present(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+            Raylib.EndDrawing();
+
+            if (options.ScreenshotPath is { } path && ++frames >= options.ScreenshotFrames)
+            {
+                if (frame.SavePng(path))
+                {
+                    DevLog.Log($"Screenshot written to {path}");
+                    return ExitCodes.Ok;
+                }
+
+                error.WriteLine($"petalworks: could not write the screenshot to '{path}'");
+                return ExitCodes.BadArguments;
+            }
+        }
+
+        return ExitCodes.Ok;
+    }
+
+    private static (int, int) Remembered(LaunchOptions options)
+    {
+        var prefs = Device.Preferences;
+        var w = prefs.GetInt(WidthKey, LaunchOptions.DefaultWidth);
+        var h = prefs.GetInt(HeightKey, LaunchOptions.DefaultHeight);
+        // A screenshot is the same picture on every machine, so it ignores the size the player left the window at.
+        return options.ScreenshotPath is not null || w < LaunchOptions.MinimumWidth || h < LaunchOptions.MinimumHeight
+            ? (LaunchOptions.DefaultWidth, LaunchOptions.DefaultHeight)
+            : (w, h);
+    }
+}

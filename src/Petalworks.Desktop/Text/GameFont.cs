@@ -1,0 +1,90 @@
+using System.Numerics;
+using Petalworks.Platform;
+using Raylib_cs;
+
+namespace Petalworks.Desktop.Text;
+
+/// <summary>The text font at a few atlas sizes; each text is drawn from the smallest atlas not smaller than it, so it stays crisp at any scale.</summary>
+internal sealed class GameFont : IDisposable
+{
+    private static readonly int[] AtlasSizes = [20, 32, 48, 72, 112];
+
+    private readonly List<(int Size, Font Font)> atlases;
+    private readonly bool owned;
+
+    private GameFont(List<(int, Font)> atlases, bool owned, string source)
+    {
+        this.atlases = atlases;
+        this.owned = owned;
+        Source = source;
+    }
+
+    /// <summary>The font file in use, or "built-in".</summary>
+    public string Source { get; }
+
+    /// <summary>Loads the font found by <see cref="FontLocator"/>; falls back to raylib's own font when there is none or it cannot be read.</summary>
+    public static GameFont Load(string? chosen)
+    {
+        var path = FontLocator.Find(chosen, FontLocator.Candidates, File.Exists);
+        if (path is not null)
+        {
+            var atlases = new List<(int, Font)>();
+            foreach (var size in AtlasSizes)
+            {
+                var font = Raylib.LoadFontEx(path, size, Glyphs.Codepoints, Glyphs.Codepoints.Length);
+                if (!Raylib.IsFontValid(font) || font.GlyphCount == 0)
+                {
+                    atlases.ForEach(a => Raylib.UnloadFont(a.Item2));
+                    atlases.Clear();
+                    DevLog.Warning($"The font {path} could not be read; using the built-in font");
+                    break;
+                }
+
+                Raylib.SetTextureFilter(font.Texture, TextureFilter.Bilinear);
+                atlases.Add((size, font));
+            }
+
+            if (atlases.Count > 0)
+            {
+                return new GameFont(atlases, owned: true, path);
+            }
+        }
+        else
+        {
+            DevLog.Warning("No TrueType font found; using the built-in font");
+        }
+
+        return new GameFont([(10, Raylib.GetFontDefault())], owned: false, "built-in");
+    }
+
+    /// <summary>Draws one line with its top-left at <paramref name="position"/>, <paramref name="size"/> pixels tall.</summary>
+    public void Draw(string text, Vector2 position, float size, Raylib_cs.Color color) =>
+        Raylib.DrawTextEx(Pick(size), text, position, size, Spacing(size), color);
+
+    public Vector2 Measure(string text, float size) => Raylib.MeasureTextEx(Pick(size), text, size, Spacing(size));
+
+    public void Dispose()
+    {
+        if (owned)
+        {
+            atlases.ForEach(a => Raylib.UnloadFont(a.Font));
+        }
+
+        atlases.Clear();
+    }
+
+    private static float Spacing(float size) => size / 40f;
+
+    private Font Pick(float size)
+    {
+        foreach (var (atlasSize, font) in atlases)
+        {
+            if (atlasSize >= size)
+            {
+                return font;
+            }
+        }
+
+        return atlases[^1].Font;
+    }
+}

@@ -1,0 +1,99 @@
+using System.Diagnostics;
+
+namespace Petalworks.Desktop.Tests.Window;
+
+/// <summary>An X display for the game windows: the one we run under, else an Xvfb we start and stop; when neither can be had, the reason to skip.</summary>
+public sealed class VirtualScreen : IDisposable
+{
+    private readonly Process? xvfb;
+
+    public VirtualScreen()
+    {
+        // A sound device that accepts everything and plays nothing, so the real audio path runs without a sound card.
+        AlsaConfig = Path.Combine(Directory.CreateTempSubdirectory("petalworks-alsa-").FullName, "asound.conf");
+        File.WriteAllText(AlsaConfig, "pcm.!default { type null }\nctl.!default { type hw card 0 }\n");
+
+        var existing = Environment.GetEnvironmentVariable("DISPLAY");
+        if (!string.IsNullOrWhiteSpace(existing) && Reachable(existing))
+        {
+            Display = existing;
+            return;
+        }
+
+        var server = FindOnPath("Xvfb");
+        if (server is null)
+        {
+            SkipReason = "no DISPLAY is set and Xvfb is not installed (apt-get install xvfb)";
+            return;
+        }
+
+        for (var n = 90; n < 130 && Display is null; n++)
+        {
+            if (File.Exists($"/tmp/.X{n}-lock") || File.Exists($"/tmp/.X11-unix/X{n}"))
+            {
+                continue;
+            }
+
+            var process = Process.Start(new ProcessStartInfo(server, $":{n} -screen 0 1280x1024x24 -nolisten tcp")
+            {
+                RedirectStandardError = true,
+                RedirectStandardOutput = true,
+            })!;
+            process.ErrorDataReceived += (_, _) => { };
+            process.BeginErrorReadLine();
+            process.BeginOutputReadLine();
+            var clock = Stopwatch.StartNew();
+            while (!process.HasExited && !File.Exists($"/tmp/.X11-unix/X{n}") && clock.Elapsed < TimeSpan.FromSeconds(10))
+            {
+                process.WaitForExit(50);
+            }
+
+            if (process.HasExited || !File.Exists($"/tmp/.X11-unix/X{n}"))
+            {
+                Stop(process);
+                continue;
+            }
+
+            xvfb = process;
+            Display = $":{n}";
+        }
+
+        SkipReason = Display is null ? "Xvfb would not start on any display from :90 to :129" : null;
+    }
+
+    public string? Display { get; }
+
+    public string? SkipReason { get; }
+
+    public string AlsaConfig { get; }
+
+    public void Dispose()
+    {
+        if (xvfb is not null)
+        {
+            Stop(xvfb);
+        }
+
+        Directory.Delete(Path.GetDirectoryName(AlsaConfig)!, recursive: true);
+    }
+
+    private static void Stop(Process process)
+    {
+        if (!process.HasExited)
+        {
+            process.Kill();
+            process.WaitForExit(5000);
+        }
+
+        process.Dispose();
+    }
+
+    // A local display ":N" is there when its socket is; a remote one is taken on trust.
+    private static bool Reachable(string display) =>
+        !display.StartsWith(':') || File.Exists($"/tmp/.X11-unix/X{display[1..].Split('.')[0]}");
+
+    private static string? FindOnPath(string name) =>
+        (Environment.GetEnvironmentVariable("PATH") ?? string.Empty).Split(':', StringSplitOptions.RemoveEmptyEntries)
+            .Select(folder => Path.Combine(folder, name))
+            .FirstOrDefault(File.Exists);
+}
