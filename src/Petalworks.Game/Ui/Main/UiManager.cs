@@ -17,7 +17,8 @@ public sealed partial class UiManager : SceneObject, IGameUi
     public static UiManager? instance;
 
     public GameManager? gm;
-    public SceneObject AllPanelParent = null!;
+    /// <summary>Its children, as built with the scene, are panels.</summary>
+    public SceneObject? AllPanelParent;
     public Label? shopNameText;
 
     /// <summary>Panels outside <see cref="AllPanelParent"/>; these are the ones <see cref="CloseAllPanels"/> hides.</summary>
@@ -40,7 +41,7 @@ public sealed partial class UiManager : SceneObject, IGameUi
     {
         instance = this;
         GameUi.Current = this;
-        allPanels = [.. AllPanelParent.Children, .. panels];
+        allPanels = [.. AllPanelParent?.Children ?? [], .. panels];
         modeToggles = new ToggleGroup(toggles);
         settings?.SetupSoundSwitches();
     }
