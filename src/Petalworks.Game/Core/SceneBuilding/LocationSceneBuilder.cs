@@ -5,6 +5,7 @@ using Petalworks.Locations;
 using Petalworks.Managers;
 using Petalworks.Platform.Engine;
 using Petalworks.Store.Ads;
+using Petalworks.Ui.Main;
 using Scene = Petalworks.Platform.Engine.Scene;
 
 namespace Petalworks.Core.SceneBuilding;
@@ -28,7 +29,8 @@ public static class LocationSceneBuilder
         ArgumentNullException.ThrowIfNull(scene);
         ArgumentNullException.ThrowIfNull(content);
         var slots = ManagerSlotBuilder.Factory(ManagerTypesContent.Load(content.Folder));
-        scene.Create<SceneSettings>("Settings", null, s => s.settings = new Settings(content.Settings));
+        var settings = new Settings(content.Settings);
+        scene.Create<SceneSettings>("Settings", null, s => s.settings = settings);
         var cam = scene.Create<Camera>("Main Camera", null, c =>
         {
             c.Position = LocationLayout.CameraPosition;
@@ -81,6 +83,7 @@ public static class LocationSceneBuilder
         lines.gm = gm;
         ScreenBuilder.BuildOfflinePopup(scene, gm);
         ScreenBuilder.BuildLabels(scene, gm);
+        MainScreenBuilder.Build(scene, gm, settings);
         return gm;
     }
 }
