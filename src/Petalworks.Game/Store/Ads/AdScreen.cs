@@ -8,7 +8,8 @@ namespace Petalworks.Store.Ads;
 
 /// <summary>
 /// The simulated network's full-window ad: a panel labelled as an advertisement, counting down in real time, with
-/// a control that skips it (no reward) until the countdown ends and closes it (watched to the end) afterwards.
+/// a control that skips it (no reward) until the countdown ends and closes it (watched to the end) afterwards. The
+/// countdown holds while the game is paused.
 /// It sits on a canvas of its own above every other, kept across scene loads.
 /// </summary>
 public sealed class AdScreen : Panel
@@ -66,6 +67,16 @@ public sealed class AdScreen : Panel
     }
 
     protected override void Awake() => StartCoroutine(Countdown());
+
+    // An ad plays only while the game is in front: away, the countdown holds and the running second starts over.
+    protected override void OnApplicationPause(bool paused)
+    {
+        StopAllCoroutines();
+        if (!paused)
+        {
+            StartCoroutine(Countdown());
+        }
+    }
 
     // Torn down from outside (not closed): the ad did not play to the end.
     protected override void OnDestroy()

@@ -74,6 +74,24 @@ public sealed class SimulatedAdNetworkTests : IDisposable
     }
 
     [Fact]
+    public void The_countdown_holds_while_the_game_is_paused()
+    {
+        ShowAd();
+        Host.StepSeconds(2.05f);
+
+        Host.Pause();
+        Host.AdvanceWallClock(TimeSpan.FromMinutes(10));
+        Host.StepSeconds(10f);
+        Assert.Equal("Reward in 3 s", Screen.countdownText!.Text);
+        Host.Resume();
+
+        Host.StepSeconds(2.9f);
+        Assert.False(Screen.IsWatched);
+        Host.StepSeconds(0.2f);
+        Assert.True(Screen.IsWatched);
+    }
+
+    [Fact]
     public void The_ad_covers_the_window_and_takes_every_tap()
     {
         var scene = SceneManager.GetActiveScene();
