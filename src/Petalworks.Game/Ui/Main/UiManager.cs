@@ -37,6 +37,15 @@ public sealed partial class UiManager : SceneObject, IGameUi
 
     bool IGameUi.IsAnyUiOrPanel() => IsAnyUiOrPanel();
 
+    // The social login and rating popups are not part of this main screen yet.
+    void IGameUi.ShowSocialLoginPanel()
+    {
+    }
+
+    void IGameUi.ShowRatingPopup()
+    {
+    }
+
     protected override void Awake()
     {
         instance = this;
