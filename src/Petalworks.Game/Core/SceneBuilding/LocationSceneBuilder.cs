@@ -1,3 +1,6 @@
+using Petalworks.Boosters;
+using Petalworks.Boosters.FastBoosts;
+using Petalworks.Boosters.FlyingBonus;
 using Petalworks.Core.Controllers;
 using Petalworks.Core.GameLoop;
 using Petalworks.Core.Lines;
@@ -83,7 +86,10 @@ public static class LocationSceneBuilder
         lines.gm = gm;
         ScreenBuilder.BuildOfflinePopup(scene, gm);
         ScreenBuilder.BuildLabels(scene, gm);
-        MainScreenBuilder.Build(scene, gm, settings);
+        var ui = MainScreenBuilder.Build(scene, gm, settings);
+        FastBoostBuilder.Build(scene, gm, ui);
+        FlyingBonusBuilder.Build(scene, gm, ui);
+        PrestigeBuilder.Build(scene, gm, ui, settings, content.Prestiges);
         return gm;
     }
 }
