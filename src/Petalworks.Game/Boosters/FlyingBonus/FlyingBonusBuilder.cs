@@ -39,7 +39,7 @@ public static class FlyingBonusBuilder
         var target = SceneKit.Marker(scene, "FlyTarget", root, new Vector3(0, TargetY, CameraDepth));
         for (var i = 0; i < StartX.Length; i++)
         {
-            controller.flyingBonuses.Add(Figure(scene, root, controller, target, "Bee" + (i + 1).ToString(System.Globalization.CultureInfo.InvariantCulture), new Vector3(StartX[i], StartY, CameraDepth)));
+            controller.flyingBonuses.Add(Figure(scene, root, controller, target, "FlyingBonus" + (i + 1).ToString(System.Globalization.CultureInfo.InvariantCulture), new Vector3(StartX[i], StartY, CameraDepth)));
         }
 
         BuildMenu(scene, ui.AllPanelParent ?? ui.Parent ?? scene.Canvas, controller);
@@ -56,18 +56,18 @@ public static class FlyingBonusBuilder
             f.flyingBonusesController = controller;
             f.SetActive(false);
         });
-        var body = SceneKit.WorldSprite(scene, "Body", figure, Vector3.Zero, "bee", FigureSize);
-        var wings = SceneKit.WorldSprite(scene, "Wings", figure, new Vector3(0, 0.2f, 0), "bee_wings", FigureSize * 0.6f);
+        var glow = SceneKit.WorldSprite(scene, "Glow", figure, Vector3.Zero, "glow", FigureSize * 1.4f);
+        var body = SceneKit.WorldSprite(scene, "Body", figure, Vector3.Zero, "coin", FigureSize);
         var trail = scene.Create<ParticleEffect>("Trail", figure, p =>
         {
-            p.Effect = "sparkle_trail";
+            p.Effect = "sparkle";
             p.Loop = true;
         });
         figure.moveScript = scene.Create<FlyingBonusMove>("Move", figure, m =>
         {
             m.tr = figure;
             m.spriteR = body;
-            m.spriteR1 = wings;
+            m.spriteR1 = glow;
             m.moveEffect = trail;
             m.targetPosTransform = target;
             m.startPosition = start;
@@ -81,7 +81,7 @@ public static class FlyingBonusBuilder
         controller.bonusPanel = panel;
         var card = SceneKit.Ui<Panel>(scene, "Card", panel, new UiRect(140, 600, 800, 700), p => p.Color = UiKit.Card);
         UiKit.Text(scene, card, "Caption", new UiRect(0, 30, 800, 90), 64).Text = "Flying Bonus";
-        SceneKit.Ui<Image>(scene, "Picture", card, new UiRect(300, 140, 200, 200), i => i.Sprite = "bee");
+        SceneKit.Ui<Image>(scene, "Picture", card, new UiRect(300, 140, 200, 200), i => i.Sprite = "coin");
         var collect = SceneKit.Ui<Button>(scene, "Collect", card, new UiRect(60, 440, 320, 180), b =>
         {
             b.Color = CollectColor;

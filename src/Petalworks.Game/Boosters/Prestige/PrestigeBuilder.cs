@@ -51,7 +51,7 @@ public static class PrestigeBuilder
 
         // The screen's panels stand in front of the entry.
         entry.SetAsFirstSibling();
-        UiKit.Picture(scene, entry, "Star", new UiRect(40, 15, 100, 100), "icon_star");
+        UiKit.Picture(scene, entry, "Star", new UiRect(40, 15, 100, 100), "sparkle");
         UiKit.Text(scene, entry, "Caption", new UiRect(0, 120, 180, 50), 36).Text = PrestigeController.PrestigeText;
         controller.uiPrestigeBlock = entry;
     }
@@ -96,7 +96,7 @@ public static class PrestigeBuilder
         var left = (900 - (count * StarSize)) / 2;
         for (var i = 0; i < count; i++)
         {
-            var star = UiKit.Picture(scene, card, "Star" + i.ToString(CultureInfo.InvariantCulture), new UiRect(left + (i * StarSize), 260, StarSize - 6, StarSize - 6), "icon_star");
+            var star = UiKit.Picture(scene, card, "Star" + i.ToString(CultureInfo.InvariantCulture), new UiRect(left + (i * StarSize), 260, StarSize - 6, StarSize - 6), "sparkle");
             star.SetActive(false);
             controller.stars.Add(star);
         }
