@@ -85,6 +85,7 @@ public static class LocationSceneBuilder
         });
         lines.gm = gm;
         ScreenBuilder.BuildOfflinePopup(scene, gm);
+        ScreenBuilder.BuildRatingPopup(scene, gm);
         ScreenBuilder.BuildLabels(scene, gm);
         var ui = MainScreenBuilder.Build(scene, gm, settings);
         FastBoostBuilder.Build(scene, gm, ui);
