@@ -1,5 +1,6 @@
 using System.Collections;
 using System.Globalization;
+using System.Numerics;
 using Petalworks.Platform;
 using Petalworks.Platform.Engine;
 using Petalworks.Platform.Engine.Ui;
@@ -9,8 +10,8 @@ namespace Petalworks.Store.Ads;
 /// <summary>
 /// The simulated network's full-window ad: a panel labelled as an advertisement, counting down in real time, with
 /// a control that skips it (no reward) until the countdown ends and closes it (watched to the end) afterwards. The
-/// countdown holds while the game is paused.
-/// It sits on a canvas of its own above every other, kept across scene loads.
+/// countdown holds while the game is paused. It sits on a canvas of its own above every other, kept across scene
+/// loads, and its backdrop covers the whole window, beyond the reference layout on wide or tall windows.
 /// </summary>
 public sealed class AdScreen : Panel
 {
@@ -25,6 +26,7 @@ public sealed class AdScreen : Panel
     private static readonly Color Backdrop = new(24, 30, 38);
     private static readonly Color Accent = new(255, 196, 64);
 
+    private Panel? backdrop;
     private Action<AdShowResult>? onClosed;
     private bool closed;
     private int secondsLeft;
@@ -68,6 +70,8 @@ public sealed class AdScreen : Panel
 
     protected override void Awake() => StartCoroutine(Countdown());
 
+    protected override void Update() => FitBackdrop();
+
     // An ad plays only while the game is in front: away, the countdown holds and the running second starts over.
     protected override void OnApplicationPause(bool paused)
     {
@@ -90,6 +94,8 @@ public sealed class AdScreen : Panel
 
     private void Build(SimulatedAd ad)
     {
+        backdrop = Scene.Create<Panel>("Backdrop", this, p => p.Color = Backdrop);
+        FitBackdrop();
         Text("Label", new UiRect(0, 60, 1080, 90), AdvertisementText, 56f, Accent);
         Text("Headline", new UiRect(90, 620, 900, 140), ad.Headline, 84f, Color.White);
         Text("Body", new UiRect(90, 800, 900, 320), ad.Body, 48f, Color.White);
@@ -103,6 +109,14 @@ public sealed class AdScreen : Panel
             b.OnClick += Close;
         });
         ShowCountdown();
+    }
+
+    // The screen's corners in canvas units; the screen itself sits at the canvas origin.
+    private void FitBackdrop()
+    {
+        var topLeft = Canvas.ScreenToCanvas(Vector2.Zero);
+        var bottomRight = Canvas.ScreenToCanvas(new Vector2(Screen.Width, Screen.Height));
+        backdrop!.Rect = new UiRect(topLeft.X, topLeft.Y, bottomRight.X - topLeft.X, bottomRight.Y - topLeft.Y);
     }
 
     private Label Text(string name, UiRect rect, string text, float size, Color color) =>

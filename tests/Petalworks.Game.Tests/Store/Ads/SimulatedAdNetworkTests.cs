@@ -92,19 +92,22 @@ public sealed class SimulatedAdNetworkTests : IDisposable
     }
 
     [Fact]
-    public void The_ad_covers_the_window_and_takes_every_tap()
+    public void The_ad_covers_the_whole_window_and_takes_every_tap()
     {
+        // A wide window shows more than the portrait layout at its sides.
+        Petalworks.Platform.Engine.Screen.SetSize(1920, 1080);
         var scene = SceneManager.GetActiveScene();
         var tapsBeneath = 0;
-        var beneath = scene.Create<Button>("Beneath", scene.Canvas, b =>
+        scene.Create<Button>("Beneath", scene.Canvas, b =>
         {
-            b.Rect = new UiRect(0, 0, Canvas.ReferenceWidth, Canvas.ReferenceHeight);
+            b.Rect = new UiRect(-5000, -5000, 10000, 10000);
             b.OnClick += () => tapsBeneath++;
         });
         ShowAd();
 
-        Host.Tap(beneath.ScreenCenter);
         Host.Tap(new System.Numerics.Vector2(5, 5));
+        Host.Tap(new System.Numerics.Vector2(960, 540));
+        Host.Tap(new System.Numerics.Vector2(1915, 1075));
         Host.StepFrames(1);
 
         Assert.Equal(0, tapsBeneath);
