@@ -10,6 +10,8 @@ using Scene = Petalworks.Platform.Engine.Scene;
 namespace Petalworks.Managers.Grid;
 
 /// <summary>Builds a location's manager panel as its scene lays it out (canvas units of the 1080 × 1920 layout); the panel starts hidden.</summary>
+/// <remarks>The location's scene builder calls <see cref="Build"/> once, after the stages exist, with every stage's slot and the
+/// scene's ads manager; the controller then answers slot taps, and the grid restores itself from the location's record.</remarks>
 public static class ManagerPanelBuilder
 {
     public const int Columns = 4;

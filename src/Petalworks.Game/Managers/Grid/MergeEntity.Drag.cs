@@ -51,16 +51,31 @@ public partial class MergeEntity
         }
 
         PlaceAt(e.CanvasPosition + offset);
+        EndDrag(grid);
+        grid.CheckNearest(this);
+    }
+
+    // A panel closed under a dragged cell gets no release: the drag is dropped and the cell goes home.
+    protected override void OnDisable()
+    {
+        if (grid is not null && state == CardState.Drag)
+        {
+            EndDrag(grid);
+            Reposition();
+        }
+    }
+
+    private void EndDrag(MergeGrid owner)
+    {
         state = CardState.Idle;
         ScaleBlocks(localScaleNormal);
         if (managerEntity is not null)
         {
-            grid.ReleaseHighlightManagers();
+            owner.ReleaseHighlightManagers();
         }
 
         MoveUnder(baseParentTransform);
-        grid.EndDrag();
-        grid.CheckNearest(this);
+        owner.EndDrag();
     }
 
     private void MoveUnder(SceneObject? parent)

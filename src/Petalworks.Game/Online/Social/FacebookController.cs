@@ -39,18 +39,6 @@ public sealed class FacebookController
 
     public void RewardedVideoCustomEvent(string type) => Send("Rewarded Video Custom", type, RewardedVideoWatched);
 
-    /// <summary>An event with a number to sum (a merge with the level it reached).</summary>
-    public void LogEvent(string eventName, int valueToSum)
-    {
-        if (initialized)
-        {
-            recorder.Record(eventName, new Dictionary<string, string>(StringComparer.Ordinal)
-            {
-                ["valueToSum"] = valueToSum.ToString(System.Globalization.CultureInfo.InvariantCulture),
-            });
-        }
-    }
-
     private static Dictionary<string, string> P(string content, string description) => new(StringComparer.Ordinal)
     {
         ["fb_content_id"] = content,
@@ -64,6 +52,18 @@ public sealed class FacebookController
         if (initialized)
         {
             recorder.Record(eventName, P(content, description));
+        }
+    }
+
+    /// <summary>An event with a number to sum (a merge with the level it reached).</summary>
+    public void LogEvent(string eventName, int valueToSum)
+    {
+        if (initialized)
+        {
+            recorder.Record(eventName, new Dictionary<string, string>(StringComparer.Ordinal)
+            {
+                ["valueToSum"] = valueToSum.ToString(System.Globalization.CultureInfo.InvariantCulture),
+            });
         }
     }
 }

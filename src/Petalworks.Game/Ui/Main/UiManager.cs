@@ -37,12 +37,12 @@ public sealed partial class UiManager : SceneObject, IGameUi
 
     bool IGameUi.IsAnyUiOrPanel() => IsAnyUiOrPanel();
 
-    // The social login and rating popups are not part of this main screen yet.
+    // The social login offer and the data-consent settings are not part of this main screen yet.
     void IGameUi.ShowSocialLoginPanel()
     {
     }
 
-    void IGameUi.ShowRatingPopup()
+    void IGameUi.OpenDataSettings()
     {
     }
 

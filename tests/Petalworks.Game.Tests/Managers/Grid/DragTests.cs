@@ -72,4 +72,33 @@ public sealed class DragTests
         Assert.Equal("1", f.Socket.levelText!.Text);
         Assert.Equal("", f.Data.managersInGridJson);
     }
+
+    [Fact]
+    public void A_panel_closed_during_a_drag_sends_the_cell_home_and_it_can_be_dragged_again()
+    {
+        using var f = new GridFixture();
+        f.Put(0, ManagerSkill.Work, 1);
+        f.Put(1, ManagerSkill.Work, 1);
+        f.Open();
+        f.Host.StepFrames(1);
+        var from = f.Cell(0).ScreenCenter;
+
+        PointerInput.Press(from);
+        f.Host.StepFrames(1);
+        PointerInput.MoveTo(from + new System.Numerics.Vector2(0, 200));
+        f.Host.StepFrames(1);
+        f.Controller.managerControlPanel!.SetActive(false);
+        PointerInput.Release(from);
+        f.Host.StepFrames(3);
+
+        Assert.Equal(CardState.Idle, f.Cell(0).state);
+        Assert.Same(f.Grid.mergeEntitiesParent, f.Cell(0).Parent);
+        Assert.Equal(f.Cell(0).RootPosition, f.Cell(0).CurrentPosition);
+        Assert.True(Tutorial.IsManagerCanClick());
+
+        f.Open();
+        f.Host.StepFrames(1);
+        f.Drag(f.Cell(0), f.Cell(1).RootPosition);
+        Assert.Equal(2, f.Cell(1).Level);
+    }
 }
