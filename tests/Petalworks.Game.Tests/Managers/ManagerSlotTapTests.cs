@@ -1,6 +1,7 @@
 using Petalworks.Core.Services;
 using Petalworks.Managers;
 using Petalworks.Platform;
+using Petalworks.Tests.Core.GameLoop;
 
 namespace Petalworks.Tests.Managers;
 
@@ -12,17 +13,20 @@ public sealed class ManagerSlotTapTests : IDisposable
     {
         ManagerPanel.Current = null;
         Tutorial.IsManagerCanClick = () => true;
+        GameUi.Current = null;
         location.Dispose();
     }
 
     [Theory]
-    [InlineData(true, true)]
-    [InlineData(false, false)]
-    public void Tapping_a_slot_opens_the_manager_panel_for_it_while_the_panel_takes_taps(bool canClick, bool opened)
+    [InlineData(true, false, true)]
+    [InlineData(false, false, false)]
+    [InlineData(true, true, false)]
+    public void Tapping_a_slot_opens_the_manager_panel_for_it_while_the_panel_takes_taps_and_nothing_else_is_open(bool canClick, bool otherPanelOpen, bool opened)
     {
         var panel = new RecordingPanel();
         ManagerPanel.Current = panel;
         Tutorial.IsManagerCanClick = () => canClick;
+        GameUi.Current = new RecordingUi { PanelOpen = otherPanelOpen };
 
         location.Location.Tap(location.LiftSlot);
 

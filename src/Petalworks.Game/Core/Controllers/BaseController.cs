@@ -88,7 +88,7 @@ public abstract partial class BaseController : SceneObject
     {
         get
         {
-            var seconds = Settings.Instance?.BaseWorkTime ?? 1.0;
+            var seconds = (Settings.Instance ?? throw new InvalidOperationException("The scene has no settings object, so a work step has no length")).BaseWorkTime;
             if (IsSkillRunning(ManagerSkill.Work))
             {
                 seconds = manager!.CalculateSkillBonus(seconds);

@@ -16,7 +16,7 @@ public abstract class MainStageController : BaseController
 
     public override int Level
     {
-        get => GameManager.currentLevelData is { } data ? StoredLevel(data) : detachedLevel;
+        get => GameManager.currentLevelData is { } data ? Math.Min(StoredLevel(data), GetMaxControllerLevel()) : detachedLevel;
         set
         {
             OnLevelMainChangeAchEvent?.Invoke(Level, value);

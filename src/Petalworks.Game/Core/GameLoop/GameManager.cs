@@ -30,9 +30,6 @@ public partial class GameManager : SceneObject
     public IManagerSlot? shopManager;
     public List<IManagerSlot> linesManagers = [];
 
-    /// <summary>Objects switched on once the location's record is bound (interface, tutorial and the like).</summary>
-    public List<SceneObject> activateOnCreate = [];
-
     /// <summary>The application's version as the version label shows it.</summary>
     public static string ApplicationVersion { get; set; } = "1.0";
 
@@ -82,11 +79,6 @@ public partial class GameManager : SceneObject
         linesManager.SetActive(true);
         towerController.SetActive(true);
         liftController.SetActive(true);
-        foreach (var obj in activateOnCreate)
-        {
-            obj.SetActive(true);
-        }
-
         workers.Clear();
         foreach (var controller in baseControllers)
         {
@@ -169,12 +161,24 @@ public partial class GameManager : SceneObject
         }
     }
 
-    /// <summary>In the second house, the first lines are worth an app event each.</summary>
+    /// <summary>A new player's third and fifth line offer the social login; the second house's first lines are app events, and its fourth asks for a rating.</summary>
     private void OnLineBought(int lineNumber)
     {
-        if (CurrentLocationIndex == 1 && lineNumber is >= 2 and <= 10)
+        var firstRun = Record.prestigeLevel == 0;
+        if (lineNumber is 3 or 5 && !PlayerData.IsFacebookLogInIsInUse && firstRun && CurrentLocationIndex == 0)
         {
-            Services.GameAnalytics.LogCustomEvent("B2_Line" + lineNumber.ToString(System.Globalization.CultureInfo.InvariantCulture));
+            Services.GameUi.ShowSocialLoginPanel();
+        }
+
+        if (CurrentLocationIndex != 1 || lineNumber is < 2 or > 10)
+        {
+            return;
+        }
+
+        Services.GameAnalytics.LogCustomEvent("B2_Line" + lineNumber.ToString(System.Globalization.CultureInfo.InvariantCulture));
+        if (firstRun && lineNumber == 4 && !PlayerData.IsApplicationRated)
+        {
+            Services.GameUi.ShowRatingPopup();
         }
     }
 }

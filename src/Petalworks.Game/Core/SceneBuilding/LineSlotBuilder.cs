@@ -33,6 +33,7 @@ internal static class LineSlotBuilder
             c.SetActive(false);
         });
         holder.line = line;
+        SceneKit.RowIcons(line);
         line.background = SceneKit.WorldSprite(scene, "Background", line, Vector3.Zero, "", new Vector2(5.6f, FloorHeight));
         line.lineNumberText = SceneKit.WorldLabel(scene, "Number", line, new Vector3(-2.6f, 1.5f, 0));
         line.bigPotRenderer = SceneKit.WorldSprite(scene, "BigPot", line, BigPot, "", new Vector2(0.6f, 0.6f));

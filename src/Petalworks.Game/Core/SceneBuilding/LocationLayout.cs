@@ -5,17 +5,23 @@ namespace Petalworks.Core.SceneBuilding;
 /// <summary>
 /// Where everything of a location stands, in world units (x to the right, y up; the ground floor's walking line is y = 0).
 /// <list type="bullet">
-/// <item>Floors: line n (1..30) walks on y = n × <see cref="FloorHeight"/>; its slot object stands at (0, y).</item>
-/// <item>Lift shaft at x = <see cref="ShaftX"/>: the lift stops at (ShaftX, y) for each line and unloads at the lift base (ShaftX, 0).</item>
-/// <item>On a floor (relative to the slot): silo at x = −1.6, drop point x = −1.3, plants of the five gardeners at
-/// x = −0.4 + 0.55 k with their idle spots 0.3 to the right; the big pot and cupboard at x = 2.3; the level button at
-/// (2.2, 0.9), the manager slot at (−0.9, 0.9), the soft and hard sellers at (0.2, 0.5) and (1.4, 0.5), the block at (0.6, 0.5).</item>
-/// <item>Shop on the ground floor: the counter at (−1.0, 0), customers come in at (3.2, 0) and leave to (3.2, −0.4);
-/// the lift's manager slot at (ShaftX, −1.2), the shop's at (0.6, −1.2), their level buttons at (ShaftX, −0.7) and (1.8, −0.7);
-/// cash labels pop up around (−1.0, 1.0).</item>
+/// <item>Floors: line n (1..30) walks on y = n × <see cref="FloorHeight"/>; its slot object stands at (0, y) and its
+/// background (the tier's "floor_n") covers 5.6 × 2 units centred there.</item>
+/// <item>Lift shaft ("lift_shaft") at x = <see cref="ShaftX"/>, from the ground to the top floor: the lift stops at (ShaftX, y)
+/// for each line and unloads at the lift base (ShaftX, 0), where its cabin ("lift_cabin", "lift_cabin_front") stands.</item>
+/// <item>On a floor (relative to the slot): silo at x = −1.6 with its counter 0.8 above, the gardeners' drop point x = −1.3,
+/// the plants of the five gardeners at x = −0.4 + 0.55 k (pot and flower) with their idle spots 0.3 to the right; the big pot
+/// and cupboard at x = 2.3; the number at (−2.6, 1.5); the level badge at (2.2, 0.9) with its three markers to its right;
+/// the manager slot at (−0.9, 0.9); the soft and hard sellers at (0.2, 0.5) and (1.4, 0.5); the block at (0.6, 0.5) with
+/// its soft, hard and ad buttons at x −0, +1.1 and −1.1 and its timers 0.5 above.</item>
+/// <item>Shop on the ground floor: its front ("shop_front", 4.4 × 2) centred at (0.6, 0.9), the counter ("shop_counter") at
+/// (−1.4, 0); customers stand at the counter (−1.0, 0), come in at (3.2, 0) and leave to (3.2, −0.4); the lift's manager
+/// slot at (ShaftX, −1.2), the shop's at (0.6, −1.2), their level badges at (ShaftX, −0.7) and (1.8, −0.7); cash labels pop
+/// up around (−1.0, 1.0).</item>
+/// <item>Figures carry their amount label 1.0 above their feet and their progress bar 0.85 above.</item>
 /// <item>Pictures of the world are sprite renderers with their size in world units; texts and buttons of the world are
 /// widgets outside the canvas that stand at their position, their rectangle's width and height being their size in world
-/// units (font size too). Tappable world objects carry a hit box of that size.</item>
+/// units (font size too). Tappable world objects carry a hit box of that size, centred on their position.</item>
 /// <item>The camera looks at (0, 3) with an orthographic size of 5, so about three floors and the shop show at once.</item>
 /// </list>
 /// </summary>

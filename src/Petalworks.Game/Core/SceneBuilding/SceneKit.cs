@@ -42,6 +42,15 @@ internal static class SceneKit
             b.SetActive(active);
         });
 
+    /// <summary>Gives a stage the icons of its upgrade panel rows.</summary>
+    public static void RowIcons(Controllers.BaseController controller)
+    {
+        controller.workersIcon = "icon_booster";
+        controller.moveSpeedIcon = "icon_move";
+        controller.workSpeedIcon = "icon_work";
+        controller.capacityIcon = "icon_capacity";
+    }
+
     /// <summary>A widget of the canvas at a rectangle of the 1080 × 1920 reference layout.</summary>
     public static T Ui<T>(Scene scene, string name, SceneObject parent, UiRect rect, Action<T>? setup = null)
         where T : Widget, new() =>

@@ -30,9 +30,11 @@ internal static class StagesBuilder
             c.lineView = lines.lineView;
             c.SetActive(false);
         });
-        lift.linesRenderers.Add(SceneKit.WorldSprite(scene, "Shaft", lift, new Vector3(ShaftX, FloorY(LineCount) / 2, 0), "", new Vector2(0.9f, FloorY(LineCount) + FloorHeight)));
-        lift.liftBack = SceneKit.WorldSprite(scene, "LiftBack", lift, LocationLayout.LiftBase, "", new Vector2(0.8f, 1.0f));
-        lift.liftFrame = SceneKit.WorldSprite(scene, "LiftFrame", lift, LocationLayout.LiftBase, "", new Vector2(0.9f, 1.1f));
+        SceneKit.RowIcons(lift);
+        lift.linesRenderers.Add(SceneKit.WorldSprite(scene, "FloorStrip", lift, LocationLayout.LiftBase + new Vector3(0, -0.1f, 0), "", new Vector2(0.9f, 0.15f)));
+        SceneKit.WorldSprite(scene, "Shaft", lift, new Vector3(ShaftX, FloorY(LineCount) / 2, 0), "lift_shaft", new Vector2(0.9f, FloorY(LineCount) + FloorHeight));
+        lift.liftBack = SceneKit.WorldSprite(scene, "LiftBack", lift, LocationLayout.LiftBase, "lift_cabin", new Vector2(0.8f, 1.0f));
+        lift.liftFrame = SceneKit.WorldSprite(scene, "LiftFrame", lift, LocationLayout.LiftBase, "lift_cabin_front", new Vector2(0.9f, 1.1f));
         liftBase.resourcesAmountText = SceneKit.WorldLabel(scene, "Amount", liftBase, new Vector3(0, 0.9f, 0), "0");
         var unload = SceneKit.Marker(scene, "Unload", lift, LocationLayout.LiftBase);
         var worker = scene.Create<LiftWorker>("LiftWorker", lift, w =>
@@ -75,7 +77,10 @@ internal static class StagesBuilder
             c.lineView = view;
             c.SetActive(false);
         });
-        shop.linesRenderers.Add(SceneKit.WorldSprite(scene, "Floor", shop, Vector3.Zero, "", new Vector2(5.6f, FloorHeight)));
+        SceneKit.RowIcons(shop);
+        SceneKit.WorldSprite(scene, "ShopFront", shop, new Vector3(0.6f, 0.9f, 0), "shop_front", new Vector2(4.4f, FloorHeight));
+        shop.linesRenderers.Add(SceneKit.WorldSprite(scene, "FloorStrip", shop, new Vector3(0.6f, -0.1f, 0), "", new Vector2(4.4f, 0.15f)));
+        SceneKit.WorldSprite(scene, "CounterDesk", shop, Counter + new Vector3(-0.4f, 0, 0), "shop_counter", new Vector2(0.8f, 0.6f));
         for (var i = 0; i < CashLabels; i++)
         {
             var at = SceneKit.Marker(scene, Invariant($"CashAt_{i}"), shop, CashLabel(i));

@@ -47,4 +47,26 @@ public static class GameUi
     }
 
     public static void CloseAllPanels() => Current?.CloseAllPanels();
+
+    public static void ShowSocialLoginPanel()
+    {
+        if (Current is null)
+        {
+            DevLog.Log("No social login panel in this scene");
+            return;
+        }
+
+        Current.ShowSocialLoginPanel();
+    }
+
+    public static void ShowRatingPopup()
+    {
+        if (Current is null)
+        {
+            DevLog.Log("No rating popup in this scene");
+            return;
+        }
+
+        Current.ShowRatingPopup();
+    }
 }

@@ -19,4 +19,10 @@ public interface IGameUi
     void OpenShopFromLineSeller();
 
     void CloseAllPanels();
+
+    /// <summary>Offers the social login (after the third and fifth line of a new player's first house).</summary>
+    void ShowSocialLoginPanel();
+
+    /// <summary>Opens the rating popup with no stars chosen and its rate button off.</summary>
+    void ShowRatingPopup();
 }

@@ -34,6 +34,9 @@ public sealed class LocationSession : IDisposable
         LocationSceneBuilder.RegisterMainScene(content, location);
         LocationLaunch.Start(dataFolder, analytics);
         host.RunUntil(() => SceneManager.GetActiveScene().FindFirst<GameManager>() is { linesManager.isLinesReady: true }, LaunchFrameLimit);
+
+        // The opening sequence resumes on the frame after the lines report ready.
+        host.StepFrames(2);
         return new LocationSession(host, SceneManager.GetActiveScene().FindFirst<GameManager>()!);
     }
 

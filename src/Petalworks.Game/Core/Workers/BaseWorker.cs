@@ -1,4 +1,3 @@
-using System.Numerics;
 using Petalworks.Core.Controllers;
 using Petalworks.Core.Services;
 using Petalworks.Platform.Engine;
@@ -72,15 +71,9 @@ public abstract class BaseWorker : SceneObject
             return;
         }
 
-        var target = moveToPos.Position;
-        var position = Position;
-        var step = MoveSpeed * Time.deltaTime;
-        var offset = target - position;
-        var distance = offset.Length();
-        Position = distance <= step || distance == 0 ? target : position + (offset / distance * step);
-        if (Vector2.Distance(new Vector2(Position.X, Position.Y), new Vector2(target.X, target.Y)) <= ArrivalDistance)
+        if (Motion.Step(this, moveToPos.Position, MoveSpeed, ArrivalDistance))
         {
-            Position = target;
+            Position = moveToPos.Position;
             InitState(MovingElementState.WORK);
             OnArrive();
             Work();
@@ -90,11 +83,7 @@ public abstract class BaseWorker : SceneObject
     public void ProgressBar(double progress)
     {
         progressBarBase?.SetActive(progress >= ProgressBarThreshold);
-        if (progressBarLineScale is not null)
-        {
-            var scale = progressBarLineScale.LocalScale;
-            progressBarLineScale.LocalScale = new Vector3((float)progress, scale.Y, scale.Z);
-        }
+        Motion.Fill(progressBarLineScale, progress);
     }
 
     /// <summary>The player taps the figure: it starts when no manager runs the stage and it is standing.</summary>

@@ -1,4 +1,3 @@
-using System.Numerics;
 using Petalworks.Core.Controllers;
 using Petalworks.Core.GameLoop;
 using Petalworks.Core.Services;
@@ -99,12 +98,7 @@ public class Customer : SceneObject
             return;
         }
 
-        var target = moveToPos.Position;
-        var offset = target - Position;
-        var distance = offset.Length();
-        var step = controller.MoveSpeed * Time.deltaTime;
-        Position = distance <= step || distance == 0 ? target : Position + (offset / distance * step);
-        if (Vector2.Distance(new Vector2(Position.X, Position.Y), new Vector2(target.X, target.Y)) > ArrivalDistance)
+        if (!Motion.Step(this, moveToPos.Position, controller.MoveSpeed, ArrivalDistance))
         {
             return;
         }
@@ -142,12 +136,7 @@ public class Customer : SceneObject
     {
         if (timer.Tick(Time.deltaTime, out var progress))
         {
-            if (progressBarLineScale is not null)
-            {
-                var scale = progressBarLineScale.LocalScale;
-                progressBarLineScale.LocalScale = new Vector3((float)progress, scale.Y, scale.Z);
-            }
-
+            Motion.Fill(progressBarLineScale, progress);
             return;
         }
 

@@ -18,7 +18,7 @@ public class LiftBase : SceneObject
 
     public double ResourcesAmount
     {
-        get => Math.Max(GameManager.currentLevelData?.liftBaseResourcesAmount ?? detachedAmount, 0);
+        get => StoredAmount.Read(GameManager.currentLevelData?.liftBaseResourcesAmount ?? detachedAmount);
         set
         {
             var wasEmpty = ResourcesAmount <= 0;

@@ -32,7 +32,7 @@ public class ResourcesSilo : SceneObject
 
     public double Resources
     {
-        get => isLine && line is not null ? Math.Max(line.currentResources, 0) : 0;
+        get => isLine && line is not null ? StoredAmount.Read(line.currentResources) : 0;
         set
         {
             if (!isLine || line is null)

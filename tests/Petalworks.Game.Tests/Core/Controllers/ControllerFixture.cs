@@ -11,7 +11,13 @@ public sealed class ControllerFixture : IDisposable
 {
     private readonly HeadlessHost host = new();
 
-    public ControllerFixture() => PData.SetDataContainer(new PlayerDataContainer());
+    private readonly Settings settings = new(LocationFixture.Content.Settings);
+
+    public ControllerFixture()
+    {
+        PData.SetDataContainer(new PlayerDataContainer());
+        settings.RegisterInstance();
+    }
 
     public static LineController Line(int tier = 1, int level = 1, IManagerSlot? manager = null) =>
         SceneObject.Instantiate<LineController>("Line", null, c =>
@@ -40,6 +46,7 @@ public sealed class ControllerFixture : IDisposable
 
     public void Dispose()
     {
+        settings.ClearInstance();
         PData.SetDataContainer(null);
         host.Dispose();
     }

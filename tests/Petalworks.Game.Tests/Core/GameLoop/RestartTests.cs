@@ -60,6 +60,8 @@ public sealed class RestartTests : IDisposable
             first.Slot(1).line.BuyLine(100);
             LevelDataHolder.GetLevelData(0).levels[0].level = 900;
             LevelDataHolder.GetLevelData(0).levels[1].level = -4;
+            LevelDataHolder.GetLevelData(0).liftLevel = 99999;
+            LevelDataHolder.GetLevelData(0).liftBaseResourcesAmount = -12;
             LevelDataHolder.SaveLevels();
             PData.Save();
             KeepSaveAsWrittenByThePause();
@@ -69,6 +71,7 @@ public sealed class RestartTests : IDisposable
         using var second = new LocationFixture(folder);
 
         Assert.Equal((500, 0), (second.Slot(1).LineLevel, second.Slot(2).LineLevel));
+        Assert.Equal((1500, 0.0), (second.Game.liftController.Level, second.LiftBase.ResourcesAmount));
         Assert.True(second.Slot(1).line.ActiveInHierarchy);
     }
 

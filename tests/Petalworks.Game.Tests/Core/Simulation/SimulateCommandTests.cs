@@ -34,7 +34,9 @@ public sealed class SimulateCommandTests
         try
         {
             Assert.Equal(0, Run(["--minutes", "1", "--managers"], folder).Code);
-            Assert.True(File.Exists(Path.Combine(folder, PlayerDataFile.FileName)));
+            var location = new LocalStorageDataHolder(folder).GetContainer().GetString("LocationLevelJson_0");
+            Assert.Contains("\"liftManagerStringJson\":\"2,", location, StringComparison.Ordinal);
+            Assert.Contains("\"shopManagerStringJson\":\"4,", location, StringComparison.Ordinal);
             var first = Run(["--minutes", "1", "--json"], folder).Output;
 
             Assert.True(JsonDocument.Parse(first.Split('\n')[0]).RootElement.GetProperty("liftLevel").GetInt32() > 1);

@@ -114,4 +114,16 @@ public sealed class TransportTests : IDisposable
 
         Assert.Equal(before.Select(c => c * 5), stages.Select(c => c.ResourcesCapacity));
     }
+
+    [Theory]
+    [InlineData(double.NaN)]
+    [InlineData(double.PositiveInfinity)]
+    [InlineData(-3.0)]
+    public void A_silo_or_lift_base_holding_no_real_amount_reads_as_empty(double stored)
+    {
+        location.Slot(1).LineData!.currentResources = stored;
+        Petalworks.Core.GameLoop.GameManager.currentLevelData!.liftBaseResourcesAmount = stored;
+
+        Assert.Equal((0.0, 0.0), (location.Slot(1).ResourcesSilo!.Resources, location.LiftBase.ResourcesAmount));
+    }
 }
