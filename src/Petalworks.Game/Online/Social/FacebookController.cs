@@ -5,6 +5,8 @@ namespace Petalworks.Online.Social;
 /// <summary>The app-events wrapper. A request made while no instance exists does nothing.</summary>
 public sealed class FacebookController
 {
+    private const string RewardedVideoWatched = "rewarded_video_watched";
+
     private readonly IAnalyticsRecorder recorder;
     private bool initialized;
 
@@ -33,6 +35,10 @@ public sealed class FacebookController
 
     public void LogCustomEvent(string eventName, string text) => Send(eventName, text, "");
 
+    public void RewardedVideoWatchFinishEvent() => Send("fb_mobile_spent_credits", RewardedVideoWatched, RewardedVideoWatched);
+
+    public void RewardedVideoCustomEvent(string type) => Send("Rewarded Video Custom", type, RewardedVideoWatched);
+
     private static Dictionary<string, string> P(string content, string description) => new(StringComparer.Ordinal)
     {
         ["fb_content_id"] = content,
@@ -46,6 +52,18 @@ public sealed class FacebookController
         if (initialized)
         {
             recorder.Record(eventName, P(content, description));
+        }
+    }
+
+    /// <summary>An event with a number to sum (a merge with the level it reached).</summary>
+    public void LogEvent(string eventName, int valueToSum)
+    {
+        if (initialized)
+        {
+            recorder.Record(eventName, new Dictionary<string, string>(StringComparer.Ordinal)
+            {
+                ["valueToSum"] = valueToSum.ToString(System.Globalization.CultureInfo.InvariantCulture),
+            });
         }
     }
 }
