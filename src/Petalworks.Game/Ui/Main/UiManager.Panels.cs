@@ -23,7 +23,6 @@ public sealed partial class UiManager
     public Button? loginButton;
     public Button? logoutButton;
     public Button? newGameButton;
-    public ISocialAccount? socialAccount;
     public bool isClosingCustomPanel;
 
     /// <summary>
@@ -92,14 +91,6 @@ public sealed partial class UiManager
         }
     }
 
-    public void OpenGameShop() => Shop("the game shop")?.OpenGameShop();
-
-    public void OpenGameShopFromLineSeller() => Shop("the game shop")?.OpenGameShopFromLineSeller();
-
-    void IGameUi.OpenShopFromLineSeller() => OpenGameShopFromLineSeller();
-
-    void IGameUi.OpenSmallHardShop(int missing) => Shop("the small hard-currency shop")?.OpenSmallHardShop(missing);
-
     void IGameUi.RefreshUpgradePanel(BaseController controller)
     {
         if (ReferenceEquals(controller, currentBaseController) && IsUpgradePanelShown)
@@ -119,30 +110,6 @@ public sealed partial class UiManager
         }
 
         return null;
-    }
-
-    private IGameShop? Shop(string screen)
-    {
-        if (shopManager is null)
-        {
-            DevLog.Warning("No shop in this scene to open " + screen);
-        }
-
-        return shopManager;
-    }
-
-    public void LogIn() => Social("log in")?.LogIn();
-
-    public void LogOut() => Social("log out")?.LogOut();
-
-    private ISocialAccount? Social(string action)
-    {
-        if (socialAccount is null)
-        {
-            DevLog.Warning("No social account in this build to " + action);
-        }
-
-        return socialAccount;
     }
 
     private IEnumerator HideAfterClosing(Animator panelAnimator)

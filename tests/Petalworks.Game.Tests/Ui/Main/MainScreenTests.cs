@@ -1,4 +1,5 @@
 using Petalworks.Core;
+using Petalworks.Core.Services;
 using Petalworks.Persistence.Records;
 using Petalworks.Platform;
 using Petalworks.Platform.Engine.Ui;
@@ -88,6 +89,24 @@ public sealed class MainScreenTests : IDisposable
 
         screen.Host.Tap(Ui.loginButton!);
 
-        Assert.Contains("No social account in this build to log in", log);
+        Assert.Contains("Nothing in this build to log in", log);
+    }
+
+    [Fact]
+    public void What_the_game_asks_of_the_main_screen_reaches_the_screen_that_shows_it()
+    {
+        var screens = new RecordingScreens();
+        (Ui.shopManager, Ui.socialAccount, Ui.dataSettings) = (screens, screens, screens);
+        PlayerData.IsFacebookLogInIsInUse = true;
+        Ui.OpenSettingsPanel();
+
+        GameUi.OpenSmallHardShop(7);
+        GameUi.OpenShopFromLineSeller();
+        GameUi.ShowSocialLoginPanel();
+        GameUi.OpenDataSettings();
+        Ui.OpenGameShop();
+        screen.Host.Tap(Ui.logoutButton!);
+
+        Assert.Equal(["small shop 7", "shop from seller", "login offer", "data settings", "shop", "log out"], screens.Requests);
     }
 }
