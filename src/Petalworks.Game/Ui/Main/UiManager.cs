@@ -37,15 +37,6 @@ public sealed partial class UiManager : SceneObject, IGameUi
 
     bool IGameUi.IsAnyUiOrPanel() => IsAnyUiOrPanel();
 
-    // The social login offer and the data-consent settings are not part of this main screen yet.
-    void IGameUi.ShowSocialLoginPanel()
-    {
-    }
-
-    void IGameUi.OpenDataSettings()
-    {
-    }
-
     protected override void Awake()
     {
         instance = this;
