@@ -32,6 +32,27 @@ public sealed class FastBoostOfferTests
     }
 
     [Fact]
+    public void A_location_reopened_with_three_lines_offers_boosts_without_a_new_purchase()
+    {
+        var folder = Directory.CreateTempSubdirectory("petalworks-offers-").FullName;
+        try
+        {
+            using (var first = new BoostedLocation(3, folder))
+            {
+                first.Location.Host.Pause();
+            }
+
+            using var second = new BoostedLocation(0, folder);
+
+            Assert.NotEmpty(ShownSeconds(second, 125));
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+    }
+
+    [Fact]
     public void An_unanswered_offer_counts_down_its_dial_and_goes()
     {
         using var location = new BoostedLocation(3);
