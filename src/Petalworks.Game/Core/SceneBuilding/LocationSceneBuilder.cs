@@ -1,3 +1,6 @@
+using Petalworks.Boosters;
+using Petalworks.Boosters.FastBoosts;
+using Petalworks.Boosters.FlyingBonus;
 using Petalworks.Core.Controllers;
 using Petalworks.Core.GameLoop;
 using Petalworks.Core.Lines;
@@ -5,6 +8,7 @@ using Petalworks.Locations;
 using Petalworks.Managers;
 using Petalworks.Platform.Engine;
 using Petalworks.Store.Ads;
+using Petalworks.Ui.Main;
 using Scene = Petalworks.Platform.Engine.Scene;
 
 namespace Petalworks.Core.SceneBuilding;
@@ -28,7 +32,8 @@ public static class LocationSceneBuilder
         ArgumentNullException.ThrowIfNull(scene);
         ArgumentNullException.ThrowIfNull(content);
         var slots = ManagerSlotBuilder.Factory(ManagerTypesContent.Load(content.Folder));
-        scene.Create<SceneSettings>("Settings", null, s => s.settings = new Settings(content.Settings));
+        var settings = new Settings(content.Settings);
+        scene.Create<SceneSettings>("Settings", null, s => s.settings = settings);
         var cam = scene.Create<Camera>("Main Camera", null, c =>
         {
             c.Position = LocationLayout.CameraPosition;
@@ -82,6 +87,10 @@ public static class LocationSceneBuilder
         ScreenBuilder.BuildOfflinePopup(scene, gm);
         ScreenBuilder.BuildRatingPopup(scene, gm);
         ScreenBuilder.BuildLabels(scene, gm);
+        var ui = MainScreenBuilder.Build(scene, gm, settings);
+        FastBoostBuilder.Build(scene, gm, ui);
+        FlyingBonusBuilder.Build(scene, gm, ui);
+        PrestigeBuilder.Build(scene, gm, ui, settings, content.Prestiges);
         return gm;
     }
 }
