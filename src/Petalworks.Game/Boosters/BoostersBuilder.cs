@@ -19,10 +19,11 @@ public static class BoostersBuilder
 {
     public const string BoostersText = "Boosters";
 
-    // The right edge below the prestige entry is free of the top bar, the fast boost and the lines' own buttons.
-    private static readonly UiRect OpenButtonRect = new(870, 640, 180, 180);
-    private static readonly UiRect AdsButtonRect = new(850, 850, 200, 110);
-    private static readonly UiRect IconsRect = new(30, 1680, 1020, 220);
+    // The top bar's first row is free left of the location's name; the ads button stands under the prestige entry;
+    // the icons fill the band below the top bar between the fast boost and the prestige entry (three at a time).
+    private static readonly UiRect OpenButtonRect = new(30, 20, 190, 100);
+    private static readonly UiRect AdsButtonRect = new(870, 620, 180, 100);
+    private static readonly UiRect IconsRect = new(230, 400, 620, 220);
     private static readonly Vector2 IconStep = new(190, 0);
     private static readonly Vector2 RowStep = new(0, 210);
 
@@ -66,9 +67,12 @@ public static class BoostersBuilder
 
         // Row i is booster i's, so the ad booster keeps an empty, hidden place.
         gm.boostersViews = [.. gm.boosters.Select(b => Row(scene, list, b))];
-        var open = SceneKit.Ui<Button>(scene, "OpenBoosters", screen, OpenButtonRect, b => b.Color = UiKit.Card);
-        UiKit.Picture(scene, open, "Picture", new UiRect(40, 15, 100, 100), "booster_cash");
-        UiKit.Text(scene, open, "Caption", new UiRect(0, 120, 180, 50), 36).Text = BoostersText;
+        var open = SceneKit.Ui<Button>(scene, "OpenBoosters", screen, OpenButtonRect, b =>
+        {
+            b.Color = UiKit.Card;
+            b.Label.Text = BoostersText;
+            b.Label.FontSize = 40;
+        });
         open.OnClick += () =>
         {
             AudioController.CommonButton();
