@@ -1,6 +1,7 @@
 using Petalworks.Boosters;
 using Petalworks.Boosters.Views;
 using Petalworks.Core.GameLoop;
+using Petalworks.Core.Services;
 using Petalworks.Core.Workers;
 using Petalworks.Persistence.Records;
 using Petalworks.Platform.Engine;
@@ -78,6 +79,22 @@ public sealed class BoostersInTheLocationTests : IDisposable
         Host.Tap(button);
 
         Assert.True(Panels.FindChild("AdsBoosterPanel")!.ActiveSelf);
+    }
+
+    [Fact]
+    public void Leaving_the_location_takes_its_boosters_off_the_game_loop()
+    {
+        var cash = Booster("cash_common");
+        cash.AddBooster(1);
+        cash.ActivateBooster();
+        Assert.Equal(2f, BoosterModifiers.Get(ModifierKind.Cash));
+        SceneManager.Register("Map", 2, scene => scene.Create<SceneObject>("MapRoot"));
+
+        Game.LoadMapAsync();
+        Host.RunUntil(() => SceneManager.GetActiveScene().name == "Map", 120);
+        location.Play(1);
+
+        Assert.Equal((1f, null), (BoosterModifiers.Get(ModifierKind.Cash), BoosterModifiers.CheckBoosters));
     }
 
     private static SceneObject Screen => BoostedLocation.Ui.Parent!;
