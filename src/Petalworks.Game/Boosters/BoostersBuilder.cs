@@ -13,7 +13,7 @@ namespace Petalworks.Boosters;
 
 /// <summary>
 /// Builds a location's boosters: their hookup to the game loop, the boosters panel with a row per booster for sale,
-/// the running-booster icons along the bottom of the main screen, and the ads booster panel with its button.
+/// the running-booster icons below the top bar, and the ads booster panel with its button.
 /// </summary>
 public static class BoostersBuilder
 {
@@ -88,7 +88,7 @@ public static class BoostersBuilder
     private static BoosterView Row(Scene scene, ScrollView list, GameBooster booster) =>
         Hidden(scene.Create<BoosterView>("Row " + booster.SaveName, list.Content));
 
-    // Created shown so they wake and build their parts; the first refresh shows those that have something to show.
+    // Hidden until the first refresh shows those with something to show; they build their parts when first filled.
     private static T Hidden<T>(T widget)
         where T : Widget
     {

@@ -20,6 +20,8 @@ public static class ShownStack
         }
 
         view.Content.Rect = new UiRect(0, 0, extent.X, extent.Y);
+
+        // A shorter list must not stay scrolled past its end.
         view.ContentOffset = view.ContentOffset;
     }
 }
