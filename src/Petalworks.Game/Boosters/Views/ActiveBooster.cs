@@ -21,6 +21,7 @@ public sealed class ActiveBooster : Panel
     public void SetupBooster(GameBooster booster)
     {
         ArgumentNullException.ThrowIfNull(booster);
+        BuildParts();
         currentBooster = booster;
         activeBoosterImage.Sprite = booster.Icon;
         typeText.Text = TypeText(booster.Type);
@@ -28,12 +29,22 @@ public sealed class ActiveBooster : Panel
         SetActive(Runs(booster));
     }
 
-    protected override void Awake()
+    protected override void Awake() => BuildParts();
+
+    // An icon set up before it wakes (its row was hidden) builds its parts then.
+    private void BuildParts()
     {
+        if (timeLeftText is not null)
+        {
+            return;
+        }
+
+        // The icon only informs: taps on it reach the location beneath.
         Rect = new UiRect(0, 0, 180, 220);
-        activeBoosterImage = Scene.Create<Image>("Icon", this, i => i.Rect = new UiRect(10, 0, 160, 160));
-        typeText = Scene.Create<Label>("Type", this, l => l.Rect = new UiRect(0, 120, 180, 40));
-        timeLeftText = Scene.Create<Label>("TimeLeft", this, l => l.Rect = new UiRect(0, 170, 180, 50));
+        Interactable = false;
+        activeBoosterImage = Scene.Create<Image>("Icon", this, i => (i.Rect, i.Interactable) = (new UiRect(10, 0, 160, 160), false));
+        typeText = Scene.Create<Label>("Type", this, l => (l.Rect, l.Interactable) = (new UiRect(0, 120, 180, 40), false));
+        timeLeftText = Scene.Create<Label>("TimeLeft", this, l => (l.Rect, l.Interactable) = (new UiRect(0, 170, 180, 50), false));
     }
 
     protected override void OnEnable() => InvokeRepeating(RefreshView, 0f, 1f);

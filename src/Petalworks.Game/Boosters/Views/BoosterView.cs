@@ -24,6 +24,7 @@ public sealed class BoosterView : Panel
     public void SetBooster(GameBooster booster)
     {
         ArgumentNullException.ThrowIfNull(booster);
+        BuildParts();
         currentBooster = booster;
         boosterIcon.Sprite = booster.Icon;
         background.Color = Settings.Instance?[(int)booster.Quality] ?? Color.White;
@@ -55,8 +56,16 @@ public sealed class BoosterView : Panel
         SetBooster(booster);
     }
 
-    protected override void Awake()
+    protected override void Awake() => BuildParts();
+
+    // A row under a hidden panel does not wake until the panel opens, yet it is filled in long before.
+    private void BuildParts()
     {
+        if (useButton is not null)
+        {
+            return;
+        }
+
         Rect = new UiRect(0, 0, 960, 200);
         background = Scene.Create<Image>("Background", this, i => i.Stretch = true);
         boosterIcon = Scene.Create<Image>("Icon", this, i => i.Rect = new UiRect(20, 20, 160, 160));

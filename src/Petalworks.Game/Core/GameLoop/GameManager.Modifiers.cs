@@ -14,8 +14,6 @@ public partial class GameManager
     /// <summary>Clears boosters whose time is over.</summary>
     public void CheckBoosters() => BoosterModifiers.CheckBoosters?.Invoke();
 
-    public void RefreshBoosters() => RecalculateModifiers();
-
     /// <summary>The player has seen the new booster.</summary>
     public void DisableBoosterNotif() => Persistence.Records.PlayerData.NewBoosterNotification = false;
 

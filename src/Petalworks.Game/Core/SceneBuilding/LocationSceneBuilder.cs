@@ -91,6 +91,7 @@ public static class LocationSceneBuilder
         FastBoostBuilder.Build(scene, gm, ui);
         FlyingBonusBuilder.Build(scene, gm, ui);
         PrestigeBuilder.Build(scene, gm, ui, settings, content.Prestiges);
+        BoostersBuilder.Build(scene, gm, ui, content.Folder);
         return gm;
     }
 }
