@@ -48,4 +48,16 @@ public sealed class FacebookController
             recorder.Record(eventName, P(content, description));
         }
     }
+
+    /// <summary>An event with a number to sum (a merge with the level it reached).</summary>
+    public void LogEvent(string eventName, int valueToSum)
+    {
+        if (initialized)
+        {
+            recorder.Record(eventName, new Dictionary<string, string>(StringComparer.Ordinal)
+            {
+                ["valueToSum"] = valueToSum.ToString(System.Globalization.CultureInfo.InvariantCulture),
+            });
+        }
+    }
 }
