@@ -5,6 +5,8 @@ namespace Petalworks.Online.Social;
 /// <summary>The app-events wrapper. A request made while no instance exists does nothing.</summary>
 public sealed class FacebookController
 {
+    private const string RewardedVideoWatched = "rewarded_video_watched";
+
     private readonly IAnalyticsRecorder recorder;
     private bool initialized;
 
@@ -32,6 +34,10 @@ public sealed class FacebookController
     public void PaymentStatus(string status) => Send("Payment status", status, "payment status of user");
 
     public void LogCustomEvent(string eventName, string text) => Send(eventName, text, "");
+
+    public void RewardedVideoWatchFinishEvent() => Send("fb_mobile_spent_credits", RewardedVideoWatched, RewardedVideoWatched);
+
+    public void RewardedVideoCustomEvent(string type) => Send("Rewarded Video Custom", type, RewardedVideoWatched);
 
     private static Dictionary<string, string> P(string content, string description) => new(StringComparer.Ordinal)
     {
