@@ -98,6 +98,25 @@ internal sealed class Renderer(ArtLibrary art, GameFont font)
         Raylib.DrawTexturePro(texture, source, Space.ToScreen(dest), Vector2.Zero, 0, (tint ?? Color.White).ToRaylib());
     }
 
+    /// <summary>Part of a picture, as a filled image shows it: from the left edge, or from the bottom edge when <paramref name="fromBottom"/>; top-down spaces only.</summary>
+    public void SpritePart(string name, Rect dest, float fraction, bool fromBottom, Color? tint = null)
+    {
+        var f = Math.Clamp(fraction, 0, 1);
+        if (f <= 0)
+        {
+            return;
+        }
+
+        var texture = Art.Get(name);
+        var source = fromBottom
+            ? new Rectangle(0, texture.Height * (1 - f), texture.Width, texture.Height * f)
+            : new Rectangle(0, 0, texture.Width * f, texture.Height);
+        var box = fromBottom
+            ? dest with { Y = dest.Y + (dest.Height * (1 - f)), Height = dest.Height * f }
+            : dest with { Width = dest.Width * f };
+        Raylib.DrawTexturePro(texture, source, Space.ToScreen(box), Vector2.Zero, 0, (tint ?? Color.White).ToRaylib());
+    }
+
     /// <summary>A picture of <paramref name="size"/> turned <paramref name="degrees"/> clockwise about its centre: spinning rewards, flying bonuses.</summary>
     public void SpriteTurned(string name, Vector2 centre, Vector2 size, float degrees, Color? tint = null)
     {
