@@ -2,6 +2,7 @@ using System.Globalization;
 using System.Text.Json;
 using Petalworks.Core;
 using Petalworks.Core.Lines;
+using Petalworks.Platform;
 
 namespace Petalworks.Locations;
 
@@ -42,12 +43,18 @@ public static class LocationContent
             }
         }
 
+        var colors = record.Texts("colors", levels.Count);
+        if (colors.Find(text => !Color.TryParseHex(text, out _)) is { } bad)
+        {
+            throw new ContentException(name, "lineView", "colors", "'" + bad + "' is not a colour \"#RRGGBB\"");
+        }
+
         return new LineView
         {
             levels = levels,
             potSprites = record.Texts("potSprites", levels.Count),
             pot2Sprites = record.Texts("pot2Sprites", levels.Count),
-            colors = record.Texts("colors", levels.Count),
+            colors = colors,
             cupboardSprites = record.Texts("cupboardSprites", levels.Count),
             floorLines = record.Texts("floorLines"),
             floorNum = record.Texts("floorNum"),

@@ -39,15 +39,18 @@ public sealed class LocationContentTests : IDisposable
         Assert.Equal(LocationContent.FileName(0), error.File);
     }
 
-    [Fact]
-    public void Line_pictures_whose_thresholds_do_not_rise_are_refused()
+    [Theory]
+    [InlineData("[1,10,10]", "[\"#FFFFFF\",\"#FFFFFF\",\"#FFFFFF\"]", "levels")]
+    [InlineData("[1,10,20]", "[\"#FFFFFF\",\"red\",\"#FFFFFF\"]", "colors")]
+    [InlineData("[1,10,20]", "[\"#FFFFFF\"]", "colors")]
+    public void Line_pictures_with_falling_thresholds_or_bad_colours_are_refused(string levels, string colors, string field)
     {
-        File.WriteAllText(Path.Combine(folder, LocationContent.LineViewFileName(0)), """
-            {"levels":[1,10,10],"potSprites":["a","b","c"],"pot2Sprites":["a","b","c"],"colors":["a","b","c"],"cupboardSprites":["a","b","c"],
+        File.WriteAllText(Path.Combine(folder, LocationContent.LineViewFileName(0)), $$"""
+            {"levels":{{levels}},"potSprites":["a","b","c"],"pot2Sprites":["a","b","c"],"colors":{{colors}},"cupboardSprites":["a","b","c"],
              "floorLines":["f"],"floorNum":["n"],"liftFrame":["l"],"liftBack":["b"],"workScissor_t":["t"],"workScissor_b":["b"]}
             """);
 
-        Assert.Equal("levels", Assert.Throws<ContentException>(() => LocationContent.LoadLineView(folder, 0)).Field);
+        Assert.Equal(field, Assert.Throws<ContentException>(() => LocationContent.LoadLineView(folder, 0)).Field);
     }
 
     [Fact]

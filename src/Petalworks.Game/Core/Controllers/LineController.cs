@@ -5,6 +5,7 @@ using Petalworks.Core.Services;
 using Petalworks.Core.Workers;
 using Petalworks.Persistence.Records;
 using Petalworks.Persistence.Saving;
+using Petalworks.Platform;
 using Petalworks.Platform.Engine;
 using Petalworks.Platform.Engine.Ui;
 
@@ -101,6 +102,7 @@ public class LineController : BaseController
         if (bigPotRenderer is not null)
         {
             bigPotRenderer.Sprite = step.pot2;
+            bigPotRenderer.Color = Color.TryParseHex(step.color, out var tint) ? tint : Color.White;
         }
 
         if (cupboardRenderer is not null)

@@ -16,6 +16,9 @@ public partial class GameManager
 
     public void RefreshBoosters() => RecalculateModifiers();
 
+    /// <summary>The player has seen the new booster.</summary>
+    public void DisableBoosterNotif() => Persistence.Records.PlayerData.NewBoosterNotification = false;
+
     public void RecalculateModifiers()
     {
         cashModifier = BoosterModifiers.Get(ModifierKind.Cash);

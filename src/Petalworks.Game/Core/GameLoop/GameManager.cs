@@ -161,7 +161,7 @@ public partial class GameManager : SceneObject
         }
     }
 
-    /// <summary>A new player's third and fifth line offer the social login; the second house's first lines are app events, and its fourth asks for a rating.</summary>
+    /// <summary>A new player's third and fifth line offer the social login; the second house's first lines are app events, and its fourth opens the rating popup.</summary>
     private void OnLineBought(int lineNumber)
     {
         var firstRun = Record.prestigeLevel == 0;
@@ -178,7 +178,7 @@ public partial class GameManager : SceneObject
         Services.GameAnalytics.LogCustomEvent("B2_Line" + lineNumber.ToString(System.Globalization.CultureInfo.InvariantCulture));
         if (firstRun && lineNumber == 4 && !PlayerData.IsApplicationRated)
         {
-            Services.GameUi.ShowRatingPopup();
+            OpenRatingPopup();
         }
     }
 }

@@ -82,6 +82,7 @@ public static class LocationSceneBuilder
         });
         lines.gm = gm;
         ScreenBuilder.BuildOfflinePopup(scene, gm);
+        ScreenBuilder.BuildRatingPopup(scene, gm);
         ScreenBuilder.BuildLabels(scene, gm);
         MainScreenBuilder.Build(scene, gm, settings);
         return gm;

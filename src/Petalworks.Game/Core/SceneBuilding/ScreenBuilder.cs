@@ -27,6 +27,32 @@ internal static class ScreenBuilder
         gm.offlineIncomePanel = panel;
     }
 
+    /// <summary>The rating popup: five stars, the rate button, and the thank-you block for a low rating.</summary>
+    public static void BuildRatingPopup(Scene scene, GameManager gm)
+    {
+        var popup = SceneKit.Ui<Panel>(scene, "RateUsPopup", scene.Canvas, new UiRect(140, 660, 800, 600), p => p.SetActive(false));
+        var block = SceneKit.Ui<Panel>(scene, "RateBlock", popup, new UiRect(0, 0, 800, 600));
+        SceneKit.Ui<Label>(scene, "Question", block, new UiRect(0, 40, 800, 90), l => l.Text = "Do you enjoy the game?");
+        for (var i = 1; i <= GameManager.MaxStars; i++)
+        {
+            var stars = i;
+            var star = SceneKit.Ui<Button>(scene, "Star" + stars.ToString(System.Globalization.CultureInfo.InvariantCulture), block,
+                new UiRect(70 + ((stars - 1) * 135), 200, 120, 120), b => b.Sprite = "icon_star");
+            star.OnClick += () => gm.ChangeStars(stars);
+            gm.rateStars.Add(star);
+        }
+
+        gm.rateButton = SceneKit.Ui<Button>(scene, "RateButton", block, new UiRect(250, 420, 300, 110));
+        gm.rateButtonText = gm.rateButton.Label;
+        gm.rateButtonText.Text = "Rate";
+        gm.rateButton.OnClick += gm.RateGame;
+        var low = SceneKit.Ui<Panel>(scene, "RateLowBlock", popup, new UiRect(0, 0, 800, 600), p => p.SetActive(false));
+        SceneKit.Ui<Label>(scene, "Thanks", low, new UiRect(0, 200, 800, 120), l => l.Text = "Thank you!");
+        gm.rateUsPopup = popup;
+        gm.rateBlock = block;
+        gm.rateLowBlock = low;
+    }
+
     /// <summary>The location's name at the top of the screen and the version in a corner.</summary>
     public static void BuildLabels(Scene scene, GameManager gm)
     {

@@ -59,14 +59,14 @@ public static class GameUi
         Current.ShowSocialLoginPanel();
     }
 
-    public static void ShowRatingPopup()
+    public static void OpenDataSettings()
     {
         if (Current is null)
         {
-            DevLog.Log("No rating popup in this scene");
+            DevLog.Log("No data settings in this scene");
             return;
         }
 
-        Current.ShowRatingPopup();
+        Current.OpenDataSettings();
     }
 }

@@ -23,6 +23,6 @@ public interface IGameUi
     /// <summary>Offers the social login (after the third and fifth line of a new player's first house).</summary>
     void ShowSocialLoginPanel();
 
-    /// <summary>Opens the rating popup with no stars chosen and its rate button off.</summary>
-    void ShowRatingPopup();
+    /// <summary>Opens the data-consent settings.</summary>
+    void OpenDataSettings();
 }

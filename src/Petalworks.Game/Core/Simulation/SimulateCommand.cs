@@ -55,7 +55,8 @@ public static class SimulateCommand
     {
         var wall = Stopwatch.StartNew();
         GameRandom.Seed(options.Seed);
-        using var host = new HeadlessHost();
+        // The run starts at the present moment, so a saved game continues from when it was saved.
+        using var host = new HeadlessHost(GameClock.LocalNow, GameClock.Provider.LocalTimeZone);
         using var session = LocationSession.Start(host, folder, content, location, new MemoryAnalyticsRecorder());
         var game = session.Game;
         var player = new GreedyPlayer(game);

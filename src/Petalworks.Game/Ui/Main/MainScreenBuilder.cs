@@ -11,7 +11,7 @@ public static class MainScreenBuilder
 {
     /// <param name="scene">The location scene being built.</param>
     /// <param name="gm">The location's game loop: its booster changes refresh the icons, its name label is the
-    /// location's name, and its offline popup counts as a panel.</param>
+    /// location's name, and its offline and rating popups count as panels.</param>
     /// <param name="settings">The scene's settings, whose sound switches the settings panel shows.</param>
     public static UiManager Build(Scene scene, GameManager gm, Settings settings)
     {
@@ -30,10 +30,7 @@ public static class MainScreenBuilder
         UpgradePanelBuilder.Build(scene, root, ui);
         SettingsPanelBuilder.Build(scene, root, ui, settings);
         ui.panels.AddRange([ui.buyLineUpgradePanel, ui.settingsPanel]);
-        if (gm.offlineIncomePanel is { } offline)
-        {
-            ui.panels.Add(offline);
-        }
+        ui.panels.AddRange(new[] { gm.offlineIncomePanel, gm.rateUsPopup }.OfType<SceneObject>());
 
         // The other screens of the location (managers, shop) put their panels here.
         ui.AllPanelParent = scene.Create<SceneObject>("Panels", root);

@@ -9,7 +9,7 @@ using Petalworks.Ui.Audio;
 
 namespace Petalworks.Ui.Main;
 
-// Opening and closing panels, and the screens the main screen hands over to.
+// Opening and closing panels.
 public sealed partial class UiManager
 {
     /// <summary>The animator flag a panel plays its closing on.</summary>
@@ -22,7 +22,6 @@ public sealed partial class UiManager
     public Animator? settingsPanelAnimator;
     public Button? loginButton;
     public Button? logoutButton;
-    public Button? newGameButton;
     public bool isClosingCustomPanel;
 
     /// <summary>
@@ -80,7 +79,6 @@ public sealed partial class UiManager
 
         settingsPanel.SetActive(true);
         AudioController.CommonButton();
-        newGameButton?.SetActive(false);
     }
 
     public void SetLocationName(string nameStr)

@@ -7,7 +7,7 @@ namespace Petalworks.Ui.Main;
 public sealed partial class UiManager
 {
     public ISocialAccount? socialAccount;
-    public IRatingPopup? ratingPopup;
+    public IDataSettings? dataSettings;
 
     public void OpenGameShop() => Needed(shopManager, "open the game shop")?.OpenGameShop();
 
@@ -23,7 +23,7 @@ public sealed partial class UiManager
 
     void IGameUi.ShowSocialLoginPanel() => Needed(socialAccount, "offer the social login")?.ShowLoginPanel();
 
-    void IGameUi.ShowRatingPopup() => Needed(ratingPopup, "ask for a rating")?.ShowRatingPopup();
+    void IGameUi.OpenDataSettings() => Needed(dataSettings, "open the data settings")?.OpenDataSettings();
 
     private static T? Needed<T>(T? screen, string purpose)
         where T : class

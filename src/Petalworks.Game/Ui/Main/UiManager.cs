@@ -1,5 +1,4 @@
 using Petalworks.Core;
-using Petalworks.Core.Controllers;
 using Petalworks.Core.GameLoop;
 using Petalworks.Core.Services;
 using Petalworks.Persistence.Records;

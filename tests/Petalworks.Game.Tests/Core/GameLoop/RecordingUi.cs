@@ -26,5 +26,5 @@ public sealed class RecordingUi : IGameUi
 
     public void ShowSocialLoginPanel() => Requests.Add("social login");
 
-    public void ShowRatingPopup() => Requests.Add("rating");
+    public void OpenDataSettings() => Requests.Add("data settings");
 }

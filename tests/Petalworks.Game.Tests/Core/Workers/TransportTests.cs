@@ -126,4 +126,27 @@ public sealed class TransportTests : IDisposable
 
         Assert.Equal((0.0, 0.0), (location.Slot(1).ResourcesSilo!.Resources, location.LiftBase.ResourcesAmount));
     }
+
+    [Fact]
+    public void A_gardener_grows_a_full_load_in_one_work_step_with_the_bar_shown_from_five_percent()
+    {
+        var gardener = (LineWorker)location.Slot(1).line.workerElements[0];
+        gardener.OnWorkerTap();
+        location.Host.RunUntil(() => gardener.State == MovingElementState.WORK, 600);
+        var step = location.Slot(1).line.WorkSpeed;
+
+        Assert.Equal(step, gardener.baseTimer);
+        Assert.False(gardener.progressBarBase!.ActiveSelf);
+        location.Play((float)step / 2);
+        Assert.True(gardener.progressBarBase.ActiveSelf);
+        Assert.InRange(gardener.Resources, gardener.ResourcesCapacity * 0.4, gardener.ResourcesCapacity * 0.6);
+        Assert.True(gardener.animator!.GetBool("Work"));
+
+        location.Host.RunUntil(() => gardener.State == MovingElementState.MOVE, 600);
+        Assert.Equal(gardener.ResourcesCapacity, gardener.Resources);
+        Assert.Equal(gardener.putPos, gardener.moveToPos);
+        Assert.True(gardener.facingBack);
+        Assert.False(gardener.animator.GetBool("Work"));
+        Assert.Equal(Petalworks.Core.MyMath.ToMyString(gardener.Resources), gardener.resourcesCountText!.Text);
+    }
 }

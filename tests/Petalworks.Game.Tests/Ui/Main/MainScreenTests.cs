@@ -96,17 +96,17 @@ public sealed class MainScreenTests : IDisposable
     public void What_the_game_asks_of_the_main_screen_reaches_the_screen_that_shows_it()
     {
         var screens = new RecordingScreens();
-        (Ui.shopManager, Ui.socialAccount, Ui.ratingPopup) = (screens, screens, screens);
+        (Ui.shopManager, Ui.socialAccount, Ui.dataSettings) = (screens, screens, screens);
         PlayerData.IsFacebookLogInIsInUse = true;
         Ui.OpenSettingsPanel();
 
         GameUi.OpenSmallHardShop(7);
         GameUi.OpenShopFromLineSeller();
         GameUi.ShowSocialLoginPanel();
-        GameUi.ShowRatingPopup();
+        GameUi.OpenDataSettings();
         Ui.OpenGameShop();
         screen.Host.Tap(Ui.logoutButton!);
 
-        Assert.Equal(["small shop 7", "shop from seller", "login offer", "rating", "shop", "log out"], screens.Requests);
+        Assert.Equal(["small shop 7", "shop from seller", "login offer", "data settings", "shop", "log out"], screens.Requests);
     }
 }

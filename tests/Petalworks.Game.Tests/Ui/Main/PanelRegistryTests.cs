@@ -27,6 +27,7 @@ public sealed class PanelRegistryTests : IDisposable
     [InlineData("upgrade", true)]
     [InlineData("settings", true)]
     [InlineData("offline", true)]
+    [InlineData("rating", true)]
     public void Any_visible_panel_makes_the_player_busy(string shown, bool busy)
     {
         SceneObject? panel = shown switch
@@ -34,6 +35,7 @@ public sealed class PanelRegistryTests : IDisposable
             "upgrade" => Ui.buyLineUpgradePanel,
             "settings" => Ui.settingsPanel,
             "offline" => screen.Location.Game.offlineIncomePanel,
+            "rating" => screen.Location.Game.rateUsPopup,
             _ => null,
         };
         panel?.SetActive(true);

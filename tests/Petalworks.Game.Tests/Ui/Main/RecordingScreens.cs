@@ -3,8 +3,8 @@ using Petalworks.Ui.Main;
 
 namespace Petalworks.Tests.Ui.Main;
 
-/// <summary>Shop, social account and rating popup in one, noting what they were asked to show.</summary>
-internal sealed class RecordingScreens : IGameShop, ISocialAccount, IRatingPopup
+/// <summary>Shop, social account and data settings in one, noting what they were asked to show.</summary>
+internal sealed class RecordingScreens : IGameShop, ISocialAccount, IDataSettings
 {
     public List<string> Requests { get; } = [];
 
@@ -20,5 +20,5 @@ internal sealed class RecordingScreens : IGameShop, ISocialAccount, IRatingPopup
 
     public void ShowLoginPanel() => Requests.Add("login offer");
 
-    public void ShowRatingPopup() => Requests.Add("rating");
+    public void OpenDataSettings() => Requests.Add("data settings");
 }
