@@ -24,6 +24,7 @@ public sealed class InputScriptTests
 
             screenshot out/shot.png
             quit
+            tap-object Line_1/LineController/LineController manager
             """);
 
         Assert.Null(error);
@@ -33,6 +34,7 @@ public sealed class InputScriptTests
             new ScriptStep.Tap(5, new Vector2(270, 800.5f)), new ScriptStep.TapObject(6, "Line_1/Seller/Button"),
             new ScriptStep.Drag(7, new Vector2(10, 20), new Vector2(30, 40)), new ScriptStep.Wheel(8, -2), new ScriptStep.Back(9),
             new ScriptStep.Focus(10, true), new ScriptStep.Focus(11, false), new ScriptStep.Screenshot(13, "out/shot.png"), new ScriptStep.Quit(14),
+            new ScriptStep.TapObject(15, "Line_1/LineController/LineController manager"),
         ];
         Assert.Equal(expected, steps);
     }

@@ -31,6 +31,7 @@ internal sealed class Building
         r.Rect(new Rect(-40, -1.8f, 80, 0.08f), new Color(190, 164, 124));
         r.SpriteAt("bush", new Vector2(-3.4f, -0.1f), 0.8f);
         r.SpriteAt("bush", new Vector2(3.5f, -0.1f), 0.75f, flipX: true);
+        Shaft(r, -0.1f, top);
     }
 
     /// <summary>A bought line's wall, its number badge's backing drawn by the stage.</summary>
@@ -40,6 +41,7 @@ internal sealed class Building
         {
             var y = line.Position.Y;
             r.Sprite(wall.Sprite, new Rect(line.Position.X - (FloorWidth / 2), y - WallBelowWalk, FloorWidth, LocationLayout.FloorHeight), wall.Color);
+            Shaft(r, y - WallBelowWalk, y - WallBelowWalk + LocationLayout.FloorHeight);
             Raise(y);
         }
     }
@@ -50,16 +52,20 @@ internal sealed class Building
         var at = new Vector2(holder.Position.X, holder.Position.Y);
         r.Sprite("floor_" + holder.lineIndex, new Rect(at.X - (FloorWidth / 2), at.Y - WallBelowWalk, FloorWidth, LocationLayout.FloorHeight), new Color(150, 140, 150));
         r.Rect(new Rect(at.X - (FloorWidth / 2), at.Y - WallBelowWalk, FloorWidth, LocationLayout.FloorHeight), new Color(40, 30, 50, 90));
+        Shaft(r, at.Y - WallBelowWalk, at.Y - WallBelowWalk + LocationLayout.FloorHeight);
         Raise(at.Y);
     }
 
-    /// <summary>The shaft from the ground to the top of the house, and the roof over it all.</summary>
-    public void ShaftAndRoof(Renderer r)
-    {
-        var x = LocationLayout.ShaftX;
-        r.Sprite("lift_shaft", new Rect(x - (ShaftWidth / 2), -0.1f, ShaftWidth, top + 0.1f));
-        r.Sprite("roof", new Rect(-(FloorWidth / 2) - 0.45f, top - 0.08f, FloorWidth + 0.9f, 1.5f));
-    }
+    /// <summary>The roof over the highest floor.</summary>
+    public void Roof(Renderer r) => r.Sprite("roof", new Rect(-(FloorWidth / 2) - 0.45f, top - 0.08f, FloorWidth + 0.9f, 1.5f));
+
+    /// <summary>The shop's name on the sign over its window.</summary>
+    public static void ShopSign(Renderer r, TowerController shop) =>
+        r.OutlinedText(shop.ControllerName, new Vector2(0.6f, 1.78f), 0.26f, Palette.TerracottaDark, Palette.Cream);
+
+    // The shaft is drawn floor by floor, right after each wall, so what stands on the floor stays in front of it.
+    private static void Shaft(Renderer r, float bottom, float up) =>
+        r.Sprite("lift_shaft", new Rect(LocationLayout.ShaftX - (ShaftWidth / 2), bottom, ShaftWidth, up - bottom));
 
     private void Raise(float walkY) => top = MathF.Max(top, walkY - WallBelowWalk + LocationLayout.FloorHeight);
 }

@@ -54,7 +54,7 @@ internal static class UiShapes
 
     public static void Button(Renderer r, Button button, Rect box, float alpha)
     {
-        if (button.Sprite.Length > 0)
+        if (ScenePainter.HasPicture(r, button.Sprite))
         {
             // An icon button: the picture on a soft round backing, pressed a little smaller.
             var press = button.IsPressed ? 0.92f : 1f;
@@ -64,11 +64,9 @@ internal static class UiShapes
             return;
         }
 
-        var face = button.Interactable ? button.Color : Grey(button.Color);
-        if (ScenePainter.IsPlain(face))
-        {
-            face = button.Interactable ? new Color(98, 184, 232) : new Color(170, 170, 170);
-        }
+        // A button without a picture of its own (or naming one nobody painted) is the chunky kind, in its colour.
+        var face = ScenePainter.IsPlain(button.Color) ? new Color(98, 184, 232) : button.Color;
+        face = button.Interactable ? face : Grey(face);
 
         Chunky(r, box, face, alpha, button.IsPressed);
     }

@@ -57,7 +57,7 @@ internal sealed class WorldPainter
                 break;
             case LiftController lift:
                 Skip(lift.liftBack, lift.liftFrame, lift.FindChild("Shaft"));
-                building.ShaftAndRoof(r);
+                building.Roof(r);
                 Badges.Numbers(r, numbers);
                 Badges.StageMarks(r, lift, time);
                 break;
@@ -71,8 +71,8 @@ internal sealed class WorldPainter
                 building.Wall(r, line);
                 Badges.StageMarks(r, line, time);
                 break;
-            case BaseController stage:
-                Badges.StageMarks(r, stage, time);
+            case TowerController shop:
+                Badges.StageMarks(r, shop, time);
                 break;
             case ResourcesSilo silo:
                 Badges.Silo(r, silo);
@@ -94,6 +94,11 @@ internal sealed class WorldPainter
                 break;
             case SpriteRenderer sprite:
                 Sprite(r, sprite);
+                if (sprite is { Name: "ShopFront", Parent: TowerController owner })
+                {
+                    Building.ShopSign(r, owner);
+                }
+
                 break;
             case Button button:
                 Skip(button.Label);

@@ -3,6 +3,7 @@ using Petalworks.Core.GameLoop;
 using Petalworks.Core.Lines;
 using Petalworks.Locations;
 using Petalworks.Managers;
+using Petalworks.Managers.Grid;
 using Petalworks.Platform.Engine;
 using Petalworks.Store.Ads;
 using Petalworks.Ui.Main;
@@ -28,7 +29,8 @@ public static class LocationSceneBuilder
     {
         ArgumentNullException.ThrowIfNull(scene);
         ArgumentNullException.ThrowIfNull(content);
-        var slots = ManagerSlotBuilder.Factory(ManagerTypesContent.Load(content.Folder));
+        var managerTypes = ManagerTypesContent.Load(content.Folder);
+        var slots = ManagerSlotBuilder.Factory(managerTypes);
         var settings = new Settings(content.Settings);
         scene.Create<SceneSettings>("Settings", null, s => s.settings = settings);
         var cam = scene.Create<Camera>("Main Camera", null, c =>
@@ -84,7 +86,11 @@ public static class LocationSceneBuilder
         ScreenBuilder.BuildOfflinePopup(scene, gm);
         ScreenBuilder.BuildRatingPopup(scene, gm);
         ScreenBuilder.BuildLabels(scene, gm);
-        MainScreenBuilder.Build(scene, gm, settings);
+        var ui = MainScreenBuilder.Build(scene, gm, settings);
+
+        // Tapping a stage's manager slot opens this panel; among the main screen's panels it counts as one open.
+        var managers = ManagerPanelBuilder.Build(scene, managerTypes, gm.baseControllers.Select(c => c.manager).OfType<BaseManager>(), ads);
+        managers.managerControlPanel?.SetParent(ui.AllPanelParent, worldPositionStays: false);
         return gm;
     }
 }
