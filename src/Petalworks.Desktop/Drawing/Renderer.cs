@@ -157,11 +157,12 @@ internal sealed class Renderer(ArtLibrary art, GameFont font)
     {
         var origin = TextOrigin(text, at, size, align);
         var px = size * Scale;
+        // Four diagonal copies make the ring; at these sizes eight look no different and cost twice the glyphs.
         var width = MathF.Max(1, px / 12);
-        for (var i = 0; i < 8; i++)
+        for (var i = 0; i < 4; i++)
         {
-            var (sin, cos) = MathF.SinCos(i * MathF.PI / 4);
-            font.Draw(text, origin + (new Vector2(cos, sin) * width), px, outline.ToRaylib());
+            var (sin, cos) = MathF.SinCos((i * MathF.PI / 2) + (MathF.PI / 4));
+            font.Draw(text, origin + (new Vector2(cos, sin) * width * 1.2f), px, outline.ToRaylib());
         }
 
         font.Draw(text, origin, px, color.ToRaylib());

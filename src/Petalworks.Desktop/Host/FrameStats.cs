@@ -6,6 +6,7 @@ namespace Petalworks.Desktop.Host;
 internal sealed class FrameStats(int frames)
 {
     private readonly List<double> times = new(frames);
+    private readonly List<double> updates = new(frames);
 
     public bool Full => times.Count >= frames;
 
@@ -13,7 +14,12 @@ internal sealed class FrameStats(int frames)
 
     public TimeSpan? Ready { get; set; }
 
-    public void Add(TimeSpan frame) => times.Add(frame.TotalMilliseconds);
+    /// <summary>One frame: all of it, and the part the game's update took.</summary>
+    public void Add(TimeSpan frame, TimeSpan update)
+    {
+        times.Add(frame.TotalMilliseconds);
+        updates.Add(update.TotalMilliseconds);
+    }
 
     /// <summary>The value below which the given share of frames fall (nearest rank).</summary>
     public static double Percentile(IReadOnlyList<double> sorted, double share) =>
@@ -26,6 +32,7 @@ internal sealed class FrameStats(int frames)
         return string.Create(CultureInfo.InvariantCulture, $"""
             frames measured: {sorted.Count} at {width}x{height}
             frame time (update + draw + present): median {median:F2} ms, p99 {Percentile(sorted, 0.99):F2} ms, worst {(sorted.Count > 0 ? sorted[^1] : 0):F2} ms, mean {(sorted.Count > 0 ? sorted.Average() : 0):F2} ms
+            of which the game's update: median {Percentile([.. updates.Order()], 0.5):F2} ms, p99 {Percentile([.. updates.Order()], 0.99):F2} ms
             frames per second at the median: {(median > 0 ? 1000 / median : 0):F0}
             launch to first drawn frame: {FirstFrame?.TotalMilliseconds ?? 0:F0} ms; launch to the location drawn: {Ready?.TotalMilliseconds ?? 0:F0} ms
             """);

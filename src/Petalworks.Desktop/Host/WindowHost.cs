@@ -63,7 +63,10 @@ internal static class WindowHost
             var fontClock = Stopwatch.StartNew();
             font = GameFont.Load(Environment.GetEnvironmentVariable(FontLocator.Variable) ?? Device.Preferences.GetString(FontLocator.PreferenceKey));
             DevLog.Log(string.Create(CultureInfo.InvariantCulture,
-                $"Start-up: ready in {startup.Elapsed.TotalMilliseconds:F0} ms; window opened in {window.TotalMilliseconds:F0} ms while sounds were synthesised in {synthesisTime.TotalMilliseconds:F0} ms and art painted in {art.PaintTime.TotalMilliseconds:F0} ms; art uploaded in {art.UploadTime.TotalMilliseconds:F0} ms; font {font.Source} loaded in {fontClock.Elapsed.TotalMilliseconds:F0} ms"));
+                $"Start-up: ready in {startup.Elapsed.TotalMilliseconds:F0} ms; window opened in {window.TotalMilliseconds:F0} ms while sounds were synthesised in {synthesisTime.TotalMilliseconds:F0} ms and art painted in {art.PaintTime.TotalMilliseconds:F0} ms; art uploaded in {art.UploadTime.TotalMilliseconds:F0} ms ({art.Bytes / 1048576.0:F0} MB); font {font.Source} loaded in {fontClock.Elapsed.TotalMilliseconds:F0} ms"));
+
+            // The painted pixels and synthesised samples now live on the GPU and the sound card: hand their memory back.
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
 
             // Signals are caught before the game starts loading, so a polite kill during the launch still closes it the ordinary way.
             using var signals = new QuitSignals();
@@ -108,6 +111,7 @@ internal static class WindowHost
             // Unpaced runs step a fixed sixtieth so the same arguments always draw the same picture.
             var dt = options.Unpaced ? 1 / 60f : MathF.Min(Raylib.GetFrameTime(), LongestFrame);
             screen.Update(dt, script?.Next(frame.Size) ?? input.Read(pixelsPerPoint));
+            var update = clock.Elapsed;
             sound.Update(dt);
 
             frame.Begin();
@@ -119,7 +123,7 @@ internal static class WindowHost
             Raylib.ClearBackground(Raylib_cs.Color.Black);
             frame.Present(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
             Raylib.EndDrawing();
-            if (stats is not null && Measure(stats, screen, clock.Elapsed, frame))
+            if (stats is not null && Measure(stats, screen, clock.Elapsed, update, frame))
             {
                 return ExitCodes.Ok;
             }
@@ -146,7 +150,7 @@ internal static class WindowHost
     }
 
     // Frames count once the location stands; the first frame and the location's first frame are timed from the process start.
-    private static bool Measure(FrameStats stats, IGameScreen screen, TimeSpan frameTime, FrameTarget frame)
+    private static bool Measure(FrameStats stats, IGameScreen screen, TimeSpan frameTime, TimeSpan update, FrameTarget frame)
     {
         var sinceLaunch = DateTime.Now - Process.GetCurrentProcess().StartTime;
         stats.FirstFrame ??= sinceLaunch;
@@ -156,7 +160,7 @@ internal static class WindowHost
         }
 
         stats.Ready ??= sinceLaunch;
-        stats.Add(frameTime);
+        stats.Add(frameTime, update);
         if (!stats.Full)
         {
             return false;

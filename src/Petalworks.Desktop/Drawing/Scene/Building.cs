@@ -42,7 +42,6 @@ internal sealed class Building
             var y = line.Position.Y;
             r.Sprite(wall.Sprite, new Rect(line.Position.X - (FloorWidth / 2), y - WallBelowWalk, FloorWidth, LocationLayout.FloorHeight), wall.Color);
             Shaft(r, y - WallBelowWalk, y - WallBelowWalk + LocationLayout.FloorHeight);
-            Raise(y);
         }
     }
 
@@ -53,7 +52,6 @@ internal sealed class Building
         r.Sprite("floor_" + holder.lineIndex, new Rect(at.X - (FloorWidth / 2), at.Y - WallBelowWalk, FloorWidth, LocationLayout.FloorHeight), new Color(150, 140, 150));
         r.Rect(new Rect(at.X - (FloorWidth / 2), at.Y - WallBelowWalk, FloorWidth, LocationLayout.FloorHeight), new Color(40, 30, 50, 90));
         Shaft(r, at.Y - WallBelowWalk, at.Y - WallBelowWalk + LocationLayout.FloorHeight);
-        Raise(at.Y);
     }
 
     /// <summary>The roof over the highest floor.</summary>
@@ -66,6 +64,16 @@ internal sealed class Building
     // The shaft is drawn floor by floor, right after each wall, so what stands on the floor stays in front of it.
     private static void Shaft(Renderer r, float bottom, float up) =>
         r.Sprite("lift_shaft", new Rect(LocationLayout.ShaftX - (ShaftWidth / 2), bottom, ShaftWidth, up - bottom));
+
+    /// <summary>Every slot, seen or not: a bought or offered one raises the house to its top.</summary>
+    public void Track(LineHolder holder)
+    {
+        var standing = holder.line is { ActiveInHierarchy: true } || holder.seller is { ActiveInHierarchy: true } || holder.blockLine is { ActiveInHierarchy: true };
+        if (holder.ActiveInHierarchy && standing)
+        {
+            Raise(holder.Position.Y);
+        }
+    }
 
     private void Raise(float walkY) => top = MathF.Max(top, walkY - WallBelowWalk + LocationLayout.FloorHeight);
 }

@@ -25,7 +25,7 @@ internal sealed class ScenePainter(Renderer renderer)
             r.UseWorld(new WorldCamera(new Vector2(cam.Position.X, cam.Position.Y), cam.OrthographicSize));
             world.Clear();
             DrawList.CollectWorld(world);
-            worldPainter.Draw(r, world, (float)Time.unscaledTimeAsDouble);
+            worldPainter.Draw(r, world, (float)Time.unscaledTimeAsDouble, cam.Position.Y - cam.OrthographicSize, cam.Position.Y + cam.OrthographicSize);
         }
 
         r.Space = CanvasSpace(r);

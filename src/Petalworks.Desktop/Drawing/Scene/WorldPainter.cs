@@ -12,20 +12,35 @@ namespace Petalworks.Desktop.Drawing.Scene;
 /// <summary>Draws world objects in the engine's order: pictures and texts as they are, figures, silos and badges by their game type.</summary>
 internal sealed class WorldPainter
 {
+    private const float CullMargin = 2.5f;
+
     private readonly FigureDrawer figures = new();
     private readonly ParticlePainter particles = new();
     private readonly HashSet<SceneObject> drawnByOwner = [];
     private readonly Building building = new();
     private readonly List<Label> numbers = [];
 
-    public void Draw(Renderer r, List<SceneObject> objects, float time)
+    /// <param name="r">The renderer, in the world's space.</param>
+    /// <param name="objects">The world objects in drawing order.</param>
+    /// <param name="time">Seconds, for what moves on its own.</param>
+    /// <param name="bottom">The lowest world height in view.</param>
+    /// <param name="top">The highest world height in view.</param>
+    public void Draw(Renderer r, List<SceneObject> objects, float time, float bottom, float top)
     {
         drawnByOwner.Clear();
         numbers.Clear();
         building.Begin(r, time);
         foreach (var obj in objects)
         {
-            if (!drawnByOwner.Contains(obj) && !UnderFigure(obj))
+            if (obj is LineHolder holder)
+            {
+                building.Track(holder);
+            }
+
+            // Nothing in a location reaches further than a floor from where it stands, so the rest of the column is skipped.
+            var y = obj.Position.Y;
+            var always = obj is LiftController or LiftWorker;
+            if ((always || (y > bottom - CullMargin && y < top + CullMargin)) && !drawnByOwner.Contains(obj) && !UnderFigure(obj))
             {
                 DrawOne(r, obj, time);
             }
