@@ -21,7 +21,8 @@ internal static class Badges
             if (arrow.view is { ActiveInHierarchy: true } view)
             {
                 var bob = MathF.Abs(MathF.Sin((time * 4) + arrow.index)) * 0.08f;
-                r.SpriteAt("icon_arrow_up", new Vector2(view.Position.X, view.Position.Y - 0.1f + bob), 0.26f);
+                // Drawn a little inward, over the badge's corner, so the markers stay in view at the floor's edge.
+                r.SpriteAt("icon_arrow_up", new Vector2(view.Position.X - 0.28f, view.Position.Y + 0.2f + bob), 0.24f);
             }
         }
     }

@@ -18,6 +18,9 @@ internal sealed class Building
 
     private float top;
 
+    /// <summary>The top of the highest floor standing: where the roof sits and the lift's cable hangs from.</summary>
+    public float Top => top;
+
     /// <summary>Called before the world is drawn: the ground, and the height the house reaches starts at the shop's roof.</summary>
     public void Begin(Renderer r, float time)
     {

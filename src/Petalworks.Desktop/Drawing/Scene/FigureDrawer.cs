@@ -19,7 +19,8 @@ internal sealed class FigureDrawer
 
     private readonly Dictionary<SceneObject, int> numbers = [];
 
-    public void Draw(Renderer r, SceneObject figure, float time)
+    /// <summary>Draws one figure; <paramref name="roof"/> is where the lift's cable is fixed.</summary>
+    public void Draw(Renderer r, SceneObject figure, float time, float roof)
     {
         switch (figure)
         {
@@ -27,7 +28,7 @@ internal sealed class FigureDrawer
                 Gardener(r, gardener, time);
                 break;
             case LiftWorker lift:
-                Lift(r, lift);
+                Lift(r, lift, roof);
                 break;
             case Customer customer:
                 Customer(r, customer, time);
@@ -67,11 +68,11 @@ internal sealed class FigureDrawer
         Parts(r, w.progressBarBase, w.progressBarLineScale, w.resourcesCountText, foot, 0.17f, lift);
     }
 
-    private static void Lift(Renderer r, LiftWorker w)
+    private static void Lift(Renderer r, LiftWorker w, float roof)
     {
         var at = At(w);
         var cabin = Rect.FromCentre(at + new Vector2(0, CabinSize.Y / 2), CabinSize);
-        r.Line(new Vector2(at.X, cabin.Y + cabin.Height), new Vector2(at.X, at.Y + 40), 0.04f, Palette.SteelDark);
+        r.Line(new Vector2(at.X, cabin.Y + cabin.Height), new Vector2(at.X, MathF.Max(roof, cabin.Y + cabin.Height)), 0.04f, Palette.SteelDark);
         r.Sprite("lift_cabin", cabin);
         r.SpriteAt(w.Resources > 0 ? "lift_worker_carry" : "lift_worker", at + new Vector2(0, 0.06f), LiftWorkerHeight);
         foreach (var place in w.flowersPlaces)

@@ -15,21 +15,19 @@ internal static class UiText
             return;
         }
 
-        var lines = label.Text.Split('\n');
+        // Long texts wrap within the width; whatever still does not fit shrinks until it does.
         var size = label.FontSize;
-        foreach (var line in lines)
+        var lines = Lines(r, label.Text, box, size);
+        for (var tries = 0; tries < 6 && box.Height > 0 && ((lines.Count > 1 && lines.Count * size * 1.15f > box.Height * 1.05f) || Widest(r, lines, size) > box.Width); tries++)
         {
-            var width = r.MeasureText(line, size).X;
-            if (box.Width > 0 && width > box.Width)
-            {
-                size *= box.Width / width;
-            }
+            size *= 0.85f;
+            lines = Lines(r, label.Text, box, size);
         }
 
         var colour = ScenePainter.Faded(label.Color, alpha);
         var shadow = ScenePainter.Faded(Palette.WithAlpha(Palette.Ink, 110), alpha);
         var step = size * 1.15f;
-        var y = box.Centre.Y - ((lines.Length - 1) * step / 2);
+        var y = box.Centre.Y - ((lines.Count - 1) * step / 2);
         var (x, align) = label.Alignment switch
         {
             TextAlignment.Left => (box.X, TextAlign.Left),
@@ -44,4 +42,17 @@ internal static class UiText
             y += step;
         }
     }
+
+    private static List<string> Lines(Renderer r, string text, Rect box, float size)
+    {
+        var lines = new List<string>();
+        foreach (var paragraph in text.Split('\n'))
+        {
+            lines.AddRange(box.Width > 0 ? TextLines.Wrap(paragraph, box.Width, part => r.MeasureText(part, size).X) : [paragraph]);
+        }
+
+        return lines;
+    }
+
+    private static float Widest(Renderer r, List<string> lines, float size) => lines.Count == 0 ? 0 : lines.Max(line => r.MeasureText(line, size).X);
 }

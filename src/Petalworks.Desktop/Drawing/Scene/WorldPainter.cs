@@ -68,7 +68,7 @@ internal sealed class WorldPainter
         switch (obj)
         {
             case BaseWorker or Customer:
-                figures.Draw(r, obj, time);
+                figures.Draw(r, obj, time, building.Top);
                 break;
             case LiftController lift:
                 Skip(lift.liftBack, lift.liftFrame, lift.FindChild("Shaft"));
