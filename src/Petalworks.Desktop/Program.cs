@@ -19,9 +19,7 @@ internal static class Program
                 Console.Error.WriteLine(CommandLine.Usage);
                 return ExitCodes.BadArguments;
             case ParseOutcome.Subcommand command:
-                return Subcommands.NeedsDataHome(command.Name)
-                    ? WithData(command.Options, () => Subcommands.Run(command, Console.Out, Console.Error))
-                    : Subcommands.Run(command, Console.Out, Console.Error);
+                return Subcommands.Run(command, Console.Out, Console.Error);
             case ParseOutcome.Play play:
                 return WithData(play.Options, () => WindowHost.Run(play.Options, services => new LocationScreen(services), Console.Error));
             default:

@@ -1,17 +1,15 @@
+using Petalworks.Core.Simulation;
 using Petalworks.Persistence.Tools;
 using Petalworks.Platform;
 
 namespace Petalworks.Desktop.Cli;
 
-/// <summary>The windowless commands; each runs on the game library's headless side.</summary>
+/// <summary>The windowless commands; each runs on the game library's headless side and touches no window or data folder it was not given.</summary>
 internal static class Subcommands
 {
     private static readonly string[] Names = ["simulate", "save"];
 
     public static bool IsKnown(string name) => Names.Contains(name, StringComparer.Ordinal);
-
-    /// <summary>True when the command may open the data folder's log and preferences; the save tools only read the save.</summary>
-    public static bool NeedsDataHome(string name) => name != "save";
 
     /// <summary>Runs one subcommand and returns the process exit code.</summary>
     public static int Run(ParseOutcome.Subcommand command, TextWriter output, TextWriter error)
@@ -27,8 +25,11 @@ internal static class Subcommands
         {
             case "save":
                 return SaveCommand.Run(arguments, DataFolder.Resolve(dataDir), output, error);
+            case "simulate":
+                // Without --data-dir the run plays a fresh save in a folder of its own and leaves the player's save alone.
+                return SimulateCommand.Run(arguments, dataDir is null ? null : DataFolder.Resolve(dataDir), output, error);
             default:
-                error.WriteLine($"petalworks: '{command.Name}' is not available yet");
+                error.WriteLine($"petalworks: unknown command '{command.Name}'");
                 return ExitCodes.BadArguments;
         }
     }

@@ -60,13 +60,16 @@ public sealed class CommandLineTests
     }
 
     [Fact]
-    public void A_subcommand_not_yet_wired_says_so_and_fails()
+    public void Simulate_runs_a_fresh_save_and_prints_a_row_a_minute()
     {
-        var error = new StringWriter();
-        var code = Subcommands.Run(new ParseOutcome.Subcommand("simulate", [], new LaunchOptions()), TextWriter.Null, error);
+        var output = new StringWriter();
+        var code = Subcommands.Run(new ParseOutcome.Subcommand("simulate", ["--minutes", "2", "--json"], new LaunchOptions()), output, TextWriter.Null);
 
-        Assert.Equal(ExitCodes.BadArguments, code);
-        Assert.Contains("'simulate' is not available yet", error.ToString(), StringComparison.Ordinal);
+        Assert.Equal(ExitCodes.Ok, code);
+        var rows = output.ToString().Split('\n', StringSplitOptions.RemoveEmptyEntries);
+        Assert.Equal(2, rows.Length);
+        Assert.StartsWith("{\"minute\":1,", rows[0], StringComparison.Ordinal);
+        Assert.Contains("\"wallSeconds\"", rows[1], StringComparison.Ordinal);
     }
 
     [Theory]

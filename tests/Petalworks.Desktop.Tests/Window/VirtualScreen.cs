@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Globalization;
 
 namespace Petalworks.Desktop.Tests.Window;
 
@@ -27,38 +28,36 @@ public sealed class VirtualScreen : IDisposable
             return;
         }
 
-        for (var n = 90; n < 130 && Display is null; n++)
+        // Xvfb picks a free display itself and reports its number; it also clears lock files that a killed server left.
+        var process = Process.Start(new ProcessStartInfo(server, "-displayfd 1 -screen 0 1280x1024x24 -nolisten tcp")
         {
-            if (File.Exists($"/tmp/.X{n}-lock") || File.Exists($"/tmp/.X11-unix/X{n}"))
-            {
-                continue;
-            }
+            RedirectStandardError = true,
+            RedirectStandardOutput = true,
+        })!;
+        process.ErrorDataReceived += (_, _) => { };
+        process.BeginErrorReadLine();
+        var number = process.StandardOutput.ReadLineAsync().WaitAsync(TimeSpan.FromSeconds(15));
+        try
+        {
+            number.Wait();
+        }
+        catch (AggregateException)
+        {
+            // Timed out or the server died: no display.
+        }
 
-            var process = Process.Start(new ProcessStartInfo(server, $":{n} -screen 0 1280x1024x24 -nolisten tcp")
-            {
-                RedirectStandardError = true,
-                RedirectStandardOutput = true,
-            })!;
-            process.ErrorDataReceived += (_, _) => { };
-            process.BeginErrorReadLine();
-            process.BeginOutputReadLine();
-            var clock = Stopwatch.StartNew();
-            while (!process.HasExited && !File.Exists($"/tmp/.X11-unix/X{n}") && clock.Elapsed < TimeSpan.FromSeconds(10))
-            {
-                process.WaitForExit(50);
-            }
-
-            if (process.HasExited || !File.Exists($"/tmp/.X11-unix/X{n}"))
-            {
-                Stop(process);
-                continue;
-            }
-
+        if (number.IsCompletedSuccessfully && int.TryParse(number.Result, NumberStyles.Integer, CultureInfo.InvariantCulture, out var n)
+            && !process.HasExited && File.Exists($"/tmp/.X11-unix/X{n}"))
+        {
             xvfb = process;
             Display = $":{n}";
         }
+        else
+        {
+            Stop(process);
+        }
 
-        SkipReason = Display is null ? "Xvfb would not start on any display from :90 to :129" : null;
+        SkipReason = Display is null ? "Xvfb would not start (no free display, or the server failed)" : null;
     }
 
     public string? Display { get; }
@@ -81,8 +80,17 @@ public sealed class VirtualScreen : IDisposable
     {
         if (!process.HasExited)
         {
-            process.Kill();
-            process.WaitForExit(5000);
+            // A polite stop lets the server remove its lock file and socket; a kill is the fallback.
+            using (var term = Process.Start("kill", ["-TERM", process.Id.ToString(CultureInfo.InvariantCulture)]))
+            {
+                term.WaitForExit(2000);
+            }
+
+            if (!process.WaitForExit(5000))
+            {
+                process.Kill();
+                process.WaitForExit(5000);
+            }
         }
 
         process.Dispose();

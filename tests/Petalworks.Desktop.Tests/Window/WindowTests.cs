@@ -46,7 +46,7 @@ public sealed class WindowTests(VirtualScreen screen) : IDisposable
     [Theory]
     [InlineData("--size 10x10", "--size 10x10 is out of range")]
     [InlineData("--bloom", "unknown option '--bloom'")]
-    [InlineData("simulate", "'simulate' is not available yet")]
+    [InlineData("simulate --minutes x", "--minutes needs a number of game minutes")]
     [InlineData("--screenshot /no/such/folder/shot.png", "the folder '/no/such/folder' does not exist")]
     public void Bad_arguments_exit_with_2_and_say_why(string args, string message)
     {

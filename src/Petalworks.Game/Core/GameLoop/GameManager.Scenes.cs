@@ -64,7 +64,10 @@ public partial class GameManager
         Record.resPerSecond = 0;
         LevelDataHolder.SaveLevels();
         WriteStore();
-        TryLoadScene(() => SceneManager.LoadSceneAsync(BootSceneIndex));
+
+        // Until the boot scene is part of the build, the location restarts itself.
+        _ = TryLoadScene(() => SceneManager.LoadSceneAsync(BootSceneIndex))
+            ?? TryLoadScene(() => SceneManager.LoadSceneAsync(SceneManager.GetActiveScene().name));
     }
 
     /// <summary>Starts leaving for a scene behind the loading overlay; false when a scene change is already under way.</summary>

@@ -1,3 +1,6 @@
+using Petalworks.Boosters;
+using Petalworks.Boosters.FastBoosts;
+using Petalworks.Boosters.FlyingBonus;
 using Petalworks.Core.Controllers;
 using Petalworks.Core.GameLoop;
 using Petalworks.Core.Lines;
@@ -87,6 +90,9 @@ public static class LocationSceneBuilder
         ScreenBuilder.BuildRatingPopup(scene, gm);
         ScreenBuilder.BuildLabels(scene, gm);
         var ui = MainScreenBuilder.Build(scene, gm, settings);
+        FastBoostBuilder.Build(scene, gm, ui);
+        FlyingBonusBuilder.Build(scene, gm, ui);
+        PrestigeBuilder.Build(scene, gm, ui, settings, content.Prestiges);
 
         // Tapping a stage's manager slot opens this panel; among the main screen's panels it counts as one open.
         var managers = ManagerPanelBuilder.Build(scene, managerTypes, gm.baseControllers.Select(c => c.manager).OfType<BaseManager>(), ads);

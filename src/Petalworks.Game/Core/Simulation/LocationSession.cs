@@ -33,11 +33,18 @@ public sealed class LocationSession : IDisposable
         ArgumentNullException.ThrowIfNull(host);
         LocationSceneBuilder.RegisterMainScene(content, location);
         LocationLaunch.Start(dataFolder, analytics);
-        host.RunUntil(() => SceneManager.GetActiveScene().FindFirst<GameManager>() is { linesManager.isLinesReady: true }, LaunchFrameLimit);
+        return new LocationSession(host, WaitForLocation(host, null));
+    }
+
+    /// <summary>Plays until a location other than <paramref name="previous"/> has opened (after a launch or a restart) and returns its game loop.</summary>
+    public static GameManager WaitForLocation(HeadlessHost host, GameManager? previous)
+    {
+        ArgumentNullException.ThrowIfNull(host);
+        host.RunUntil(() => SceneManager.GetActiveScene().FindFirst<GameManager>() is { linesManager.isLinesReady: true } game && game != previous, LaunchFrameLimit);
 
         // The opening sequence resumes on the frame after the lines report ready.
         host.StepFrames(2);
-        return new LocationSession(host, SceneManager.GetActiveScene().FindFirst<GameManager>()!);
+        return SceneManager.GetActiveScene().FindFirst<GameManager>()!;
     }
 
     /// <summary>Destroys every scene object, so listeners leave and the location saves, then clears the process-wide state.</summary>

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Petalworks.Boosters;
 using Petalworks.Core.GameLoop;
 using Petalworks.Locations;
 using Petalworks.Online.Analytics;
@@ -64,7 +65,7 @@ public static class SimulateCommand
         var managers = options.Managers ? new ManagerHiring(game) : null;
         if (!options.Json)
         {
-            stdout.WriteLine(SimulationRow.Header);
+            stdout.WriteLine(options.Prestige ? SimulationRow.PrestigeHeader : SimulationRow.Header);
         }
 
         var minutes = (int)Math.Ceiling(options.Minutes);
@@ -79,10 +80,20 @@ public static class SimulateCommand
             {
                 managers?.PlaceNew();
                 player.Act();
+                if (options.Prestige && PrestigeBuyer.TryBuy(host, game) is { } restarted)
+                {
+                    game = restarted;
+                    player = new GreedyPlayer(game);
+                    managers = options.Managers ? new ManagerHiring(game) : null;
+                }
+
                 host.StepFrames(stepsPerLook, FrameSeconds);
             }
 
-            var row = new SimulationRow(minute, PlayerData.SoftCash, player.LinesBought, game.liftController.Level, game.towerController.Level, earned.TakePerSecond(looks * PlayerPeriod));
+            var row = new SimulationRow(minute, PlayerData.SoftCash, player.LinesBought, game.liftController.Level, game.towerController.Level, earned.TakePerSecond(looks * PlayerPeriod))
+            {
+                prestigeLevel = options.Prestige ? game.CurrentLevelData?.prestigeLevel : null,
+            };
             stdout.WriteLine(options.Json ? row.ToJson(minute == minutes ? wall.Elapsed.TotalSeconds : null) : row.ToText());
         }
 

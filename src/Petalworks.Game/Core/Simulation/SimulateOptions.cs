@@ -3,9 +3,9 @@ using System.Globalization;
 namespace Petalworks.Core.Simulation;
 
 /// <summary>The options of the simulate command.</summary>
-public sealed record SimulateOptions(double Minutes, bool Managers, int Seed, bool Json)
+public sealed record SimulateOptions(double Minutes, bool Managers, int Seed, bool Json, bool Prestige = false)
 {
-    public const string Usage = "usage: simulate [--minutes M] [--managers] [--seed N] [--json]";
+    public const string Usage = "usage: simulate [--minutes M] [--managers] [--seed N] [--json] [--prestige]";
 
     /// <summary>Reads the options; a bad one gives its reason and no options.</summary>
     public static SimulateOptions? Parse(IReadOnlyList<string> args, out string? error)
@@ -19,6 +19,9 @@ public sealed record SimulateOptions(double Minutes, bool Managers, int Seed, bo
             {
                 case "--managers":
                     options = options with { Managers = true };
+                    break;
+                case "--prestige":
+                    options = options with { Prestige = true };
                     break;
                 case "--json":
                     options = options with { Json = true };

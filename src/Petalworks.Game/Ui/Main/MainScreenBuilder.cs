@@ -5,8 +5,11 @@ using Scene = Petalworks.Platform.Engine.Scene;
 
 namespace Petalworks.Ui.Main;
 
-/// <summary>Builds a location's main screen on the scene's canvas: the top bar behind everything, the upgrade and
-/// settings panels in front of everything.</summary>
+/// <summary>
+/// Builds a location's main screen on the scene's canvas. Children of the canvas are drawn in order, so the screen
+/// (the manager's object, the top bar, and whatever other screens add beside it) goes behind everything, and the
+/// panels (upgrade, settings, and those other screens put in <see cref="UiManager.AllPanelParent"/>) in front.
+/// </summary>
 public static class MainScreenBuilder
 {
     /// <param name="scene">The location scene being built.</param>
@@ -18,22 +21,21 @@ public static class MainScreenBuilder
         ArgumentNullException.ThrowIfNull(scene);
         ArgumentNullException.ThrowIfNull(gm);
         ArgumentNullException.ThrowIfNull(settings);
-        var root = scene.Create<SceneObject>("MainScreen", scene.Canvas);
-        var ui = scene.Create<UiManager>("UiManager", root, u =>
+        var screen = scene.Create<SceneObject>("MainScreen", scene.Canvas);
+        screen.SetAsFirstSibling();
+        var ui = scene.Create<UiManager>("UiManager", screen, u =>
         {
             u.gm = gm;
             u.shopNameText = gm.locationNameText;
         });
+        TopBarBuilder.Build(scene, screen, ui);
 
-        // Children of the canvas are drawn in order: the bar goes first so that every other text stands on it.
-        TopBarBuilder.Build(scene, scene.Canvas, ui).SetAsFirstSibling();
-        UpgradePanelBuilder.Build(scene, root, ui);
-        SettingsPanelBuilder.Build(scene, root, ui, settings);
+        var front = scene.Create<SceneObject>("MainPanels", scene.Canvas);
+        UpgradePanelBuilder.Build(scene, front, ui);
+        SettingsPanelBuilder.Build(scene, front, ui, settings);
         ui.panels.AddRange([ui.buyLineUpgradePanel, ui.settingsPanel]);
         ui.panels.AddRange(new[] { gm.offlineIncomePanel, gm.rateUsPopup }.OfType<SceneObject>());
-
-        // The other screens of the location (managers, shop) put their panels here.
-        ui.AllPanelParent = scene.Create<SceneObject>("Panels", root);
+        ui.AllPanelParent = scene.Create<SceneObject>("Panels", front);
         return ui;
     }
 }

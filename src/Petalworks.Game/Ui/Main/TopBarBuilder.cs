@@ -17,10 +17,9 @@ internal static class TopBarBuilder
         [("Cash", "icon_cash"), ("MoveSpeed", "icon_move"), ("WorkSpeed", "icon_work"), ("Capacity", "icon_capacity")];
 
     /// <summary>The bar's first row keeps its middle (240 to 840) free for the location's name.</summary>
-    public static SceneObject Build(Scene scene, SceneObject parent, UiManager ui)
+    public static void Build(Scene scene, SceneObject parent, UiManager ui)
     {
-        var hud = scene.Create<SceneObject>("Hud", parent);
-        var bar = SceneKit.Ui<Panel>(scene, "TopBar", hud, new UiRect(0, 0, Canvas.ReferenceWidth, 240), p =>
+        var bar = SceneKit.Ui<Panel>(scene, "TopBar", parent, new UiRect(0, 0, Canvas.ReferenceWidth, 240), p =>
         {
             p.Color = Bar;
             p.Interactable = false;
@@ -29,8 +28,7 @@ internal static class TopBarBuilder
         settings.OnClick += ui.OpenSettingsPanel;
         ui.cashTexts.Add(Counter(scene, bar, "SoftCash", new UiRect(30, 130, 480, 100), "coin"));
         ui.hardCashTexts.Add(Counter(scene, bar, "HardCash", new UiRect(600, 130, 450, 100), "gem"));
-        BoosterRow(scene, hud, ui);
-        return hud;
+        BoosterRow(scene, parent, ui);
     }
 
     private static Label Counter(Scene scene, SceneObject bar, string name, UiRect rect, string sprite)

@@ -1,3 +1,4 @@
+using Petalworks.Platform.Engine;
 using Petalworks.Platform.Engine.Ui;
 using Petalworks.Ui.Main;
 
@@ -13,7 +14,7 @@ public sealed class LayoutTests : IDisposable
     public void Every_widget_of_the_main_screen_lies_inside_its_parent_and_the_canvas()
     {
         var ui = screen.Ui;
-        Widget[] roots = [(Widget)ui.topBoostersViewMenu.Parent!.Children[0], (Widget)ui.topBoostersViewMenu, ui.buyLineUpgradePanel, ui.settingsPanel];
+        Widget[] roots = [MainScreenFixture.Named<Widget>(ui.Parent!, "TopBar"), (Widget)ui.topBoostersViewMenu, ui.buyLineUpgradePanel, ui.settingsPanel];
         var outside = new List<string>();
         foreach (var root in roots)
         {
@@ -21,6 +22,31 @@ public sealed class LayoutTests : IDisposable
         }
 
         Assert.Empty(outside);
+    }
+
+    [Fact]
+    public void An_open_panel_covers_the_whole_main_screen_including_what_other_screens_put_on_it()
+    {
+        var ui = screen.Ui;
+        var onScreen = MainScreenFixture.Descendants<Widget>(ui.Parent!).Where(w => w.Shown && w.Interactable).ToList();
+        Assert.NotEmpty(onScreen);
+
+        ui.OpenUpgradePanel(screen.Stage("lift", 3));
+
+        Assert.All(onScreen, w => Assert.True(IsInside(PointerInput.HitTest(w.ScreenCenter), ui.buyLineUpgradePanel), w.Name));
+    }
+
+    private static bool IsInside(SceneObject? hit, SceneObject panel)
+    {
+        for (var o = hit; o is not null; o = o.Parent)
+        {
+            if (o == panel)
+            {
+                return true;
+            }
+        }
+
+        return false;
     }
 
     private static void Check(Widget widget, UiRect bounds, List<string> outside)
