@@ -38,8 +38,12 @@ internal sealed class FigureDrawer
 
     private static Vector2 At(SceneObject o) => new(o.Position.X, o.Position.Y);
 
-    private static string Step(string walk, float time, SceneObject who) =>
-        ((int)((time * 6) + (who.GetHashCode() % 7 * 0.37f)) % 2) == 0 ? walk : walk + "_2";
+    // Picture names are made once: a frame draws many figures and should make no garbage.
+    private static readonly string[] GardenerWalk = ["gardener_walk", "gardener_walk_2"];
+    private static readonly string[][] CustomerPoses = [.. Enumerable.Range(1, SpriteCatalog.CustomerLooks).Select(n => new[] { $"customer_{n}", $"customer_{n}_walk", $"customer_{n}_walk_2" })];
+
+    private static string Step(string first, string second, float time, SceneObject who) =>
+        (int)((time * 6) + (who.GetHashCode() % 7 * 0.37f)) % 2 == 0 ? first : second;
 
     private void Gardener(Renderer r, LineWorker w, float time)
     {
@@ -51,7 +55,7 @@ internal sealed class FigureDrawer
             MovingElementState.IDLE => "gardener_idle",
             _ when working => "gardener_work",
             _ when carrying => "gardener_carry",
-            _ => Step("gardener_walk", time, w),
+            _ => Step(GardenerWalk[0], GardenerWalk[1], time, w),
         };
 
         // At the plant the gardener stands beside it and faces it, watering can in hand.
@@ -92,7 +96,8 @@ internal sealed class FigureDrawer
         var at = At(c);
         var look = Look(c);
         var walking = c.state is MovingCustomerState.MOVE_TO_SHOP or MovingCustomerState.GO_HOME;
-        var pose = walking ? Step($"customer_{look}_walk", time, c) : $"customer_{look}";
+        var poses = CustomerPoses[look - 1];
+        var pose = walking ? Step(poses[1], poses[2], time, c) : poses[0];
         r.SpriteAt("shadow", at - new Vector2(0, 0.03f), 0.12f);
         r.SpriteAt(pose, at, CustomerHeight, flipX: !c.facingBack);
         Parts(r, c.progressBarBase, c.progressBarLineScale, c.resourcesCountText, at, 0.22f, 0);

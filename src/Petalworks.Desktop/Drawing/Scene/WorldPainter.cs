@@ -173,8 +173,14 @@ internal sealed class WorldPainter
 
         var colour = ScenePainter.Faded(label.Color, label.DrawAlpha);
         var outline = ScenePainter.Faded(Palette.Ink, label.DrawAlpha);
-        var lines = label.Text.Split('\n');
         var size = label.FontSize * MathF.Abs(label.LossyScale.Y);
+        if (!label.Text.Contains('\n', StringComparison.Ordinal))
+        {
+            r.OutlinedText(label.Text, new Vector2(label.Position.X, label.Position.Y), size, colour, outline);
+            return;
+        }
+
+        var lines = label.Text.Split('\n');
         var y = label.Position.Y + ((lines.Length - 1) * size * 0.55f);
         foreach (var line in lines)
         {
