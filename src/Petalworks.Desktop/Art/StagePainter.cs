@@ -35,6 +35,21 @@ internal static class StagePainter
         return c;
     }
 
+    public static Canvas Star()
+    {
+        var c = new Canvas(96, 96);
+        var points = new Vector2[10];
+        for (var i = 0; i < 10; i++)
+        {
+            var r = i % 2 == 0 ? 44f : 19f;
+            var (sin, cos) = MathF.SinCos((i * MathF.PI / 5) - (MathF.PI / 2));
+            points[i] = new Vector2(48 + (cos * r), 52 + (sin * r));
+        }
+
+        c.Polygon(points, Art.Paint.Vertical(Palette.GoldLight, Palette.GoldDark), Ink, 3);
+        return c;
+    }
+
     public static Canvas FloorBadge()
     {
         var c = new Canvas(64, 64);
