@@ -10,6 +10,8 @@ namespace Petalworks.Desktop.Drawing;
 /// <summary>Everything a scene draws with. Coordinates are in the current space: the world through a camera (y up), the 1080×1920 interface canvas (y down), or raw pixels.</summary>
 internal sealed class Renderer(ArtLibrary art, GameFont font)
 {
+    private static readonly Rectangle SolidMiddle = new(60, 60, 8, 8);
+
     public ArtLibrary Art { get; } = art;
 
     /// <summary>The frame in pixels; pointer events use the same pixels.</summary>
@@ -210,9 +212,10 @@ internal sealed class Renderer(ArtLibrary art, GameFont font)
         DrawDisc(new Rectangle(s.X + s.Width - r, s.Y, r, r), new Rectangle(64, 0, 64, 64), color);
         DrawDisc(new Rectangle(s.X, s.Y + s.Height - r, r, r), new Rectangle(0, 64, 64, 64), color);
         DrawDisc(new Rectangle(s.X + s.Width - r, s.Y + s.Height - r, r, r), new Rectangle(64, 64, 64, 64), color);
-        Raylib.DrawRectangleRec(new Rectangle(s.X + r, s.Y, s.Width - (2 * r), s.Height), color);
-        Raylib.DrawRectangleRec(new Rectangle(s.X, s.Y + r, r, s.Height - (2 * r)), color);
-        Raylib.DrawRectangleRec(new Rectangle(s.X + s.Width - r, s.Y + r, r, s.Height - (2 * r)), color);
+        // The boxes come from the disc's solid middle too: one texture for the whole shape keeps it in one batch.
+        DrawDisc(new Rectangle(s.X + r, s.Y, s.Width - (2 * r), s.Height), SolidMiddle, color);
+        DrawDisc(new Rectangle(s.X, s.Y + r, r, s.Height - (2 * r)), SolidMiddle, color);
+        DrawDisc(new Rectangle(s.X + s.Width - r, s.Y + r, r, s.Height - (2 * r)), SolidMiddle, color);
     }
 
     private void DrawDisc(Rectangle dest, Rectangle source, Raylib_cs.Color color) =>
