@@ -19,6 +19,7 @@ internal sealed class WorldPainter
     private readonly HashSet<SceneObject> drawnByOwner = [];
     private readonly Building building = new();
     private readonly List<Label> numbers = [];
+    private readonly CashPops cashPops = new();
 
     /// <param name="r">The renderer, in the world's space.</param>
     /// <param name="objects">The world objects in drawing order.</param>
@@ -29,6 +30,7 @@ internal sealed class WorldPainter
     {
         drawnByOwner.Clear();
         numbers.Clear();
+        cashPops.Sweep();
         building.Begin(r, time);
         foreach (var obj in objects)
         {
@@ -118,6 +120,9 @@ internal sealed class WorldPainter
             case Button button:
                 Skip(button.Label);
                 WorldButtons.Draw(r, button);
+                break;
+            case Label label when CashPops.IsCashLabel(label):
+                cashPops.Draw(r, label, time);
                 break;
             case Label label:
                 Text(r, label);
