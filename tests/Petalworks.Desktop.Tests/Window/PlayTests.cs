@@ -39,6 +39,30 @@ public sealed class PlayTests(VirtualScreen screen) : IDisposable
         Assert.True(File.Exists(shot));
     }
 
+    [SkippableFact]
+    public void Losing_focus_saves_at_once_so_a_crash_afterwards_loses_nothing()
+    {
+        Skip.If(screen.Display is null, screen.SkipReason);
+        var data = Path.Combine(folder, "data");
+        var file = Path.Combine(folder, "script.txt");
+        File.WriteAllText(file, "wait-ready\nwait 20\ntap-object Line_1/Seller/Button\nwait 900\npause\nwait 100000\n");
+        var game = GameProcess.Start(screen.Display, screen.AlsaConfig, "--data-dir", data, "--script", file);
+        try
+        {
+            // Buying writes the save with the session's start; going to the background writes it again with the leaving time.
+            var bought = Poll(game, data, save => save.LineLevels is [1, ..]);
+            Assert.NotNull(bought);
+            var left = Poll(game, data, save => save.LastSession > bought.LastSession.AddSeconds(1));
+            Assert.True(left is { LineLevels: [1, ..] }, "the game in the background did not write its save");
+        }
+        finally
+        {
+            game.Kill();
+            game.WaitForExit();
+            game.Dispose();
+        }
+    }
+
     [SkippableTheory]
     [InlineData(540, 960)]
     [InlineData(1080, 1920)]
@@ -98,6 +122,22 @@ public sealed class PlayTests(VirtualScreen screen) : IDisposable
 
         Assert.Equal(Desktop.Cli.ExitCodes.Failed, run.ExitCode);
         Assert.Contains("script line 2: no live object 'Line_1/NoSuchButton'", run.Error, StringComparison.Ordinal);
+    }
+
+    private SavedGame? Poll(System.Diagnostics.Process game, string data, Func<SavedGame, bool> until)
+    {
+        var clock = System.Diagnostics.Stopwatch.StartNew();
+        while (!game.HasExited && clock.Elapsed < TimeSpan.FromMinutes(1))
+        {
+            if (File.Exists(Path.Combine(data, "player.data")) && SavedGame.Read(screen, data) is { } save && until(save))
+            {
+                return save;
+            }
+
+            game.WaitForExit(300);
+        }
+
+        return null;
     }
 
     private GameRun Play(string data, string script, params string[] more)
