@@ -30,6 +30,9 @@ internal static class WindowHost
             return ExitCodes.NoDisplay;
         }
 
+        // Signals are caught from the start, so a polite kill while the game loads still closes it the ordinary way.
+        using var signals = new QuitSignals();
+
         // Painting and synthesis need no window, so they run while it opens.
         var startup = Stopwatch.StartNew();
         var synthesis = Task.Run(AudioSynth.RenderAll);
@@ -68,8 +71,6 @@ internal static class WindowHost
             // The painted pixels and synthesised samples now live on the GPU and the sound card: hand their memory back.
             GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
 
-            // Signals are caught before the game starts loading, so a polite kill during the launch still closes it the ordinary way.
-            using var signals = new QuitSignals();
             var renderer = new Renderer(art, font);
             var screen = createScreen(new HostServices(renderer, art, sound, options));
             var script = options.Script is { } steps ? new ScriptPlayer(steps, screen, () => screen.IsReady) : null;
