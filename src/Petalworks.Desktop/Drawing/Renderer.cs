@@ -31,14 +31,6 @@ internal sealed class Renderer(ArtLibrary art, GameFont font)
 
     public void UsePixels() => Space = DrawSpace.Pixels;
 
-    public Vector2 ScreenToUi(Vector2 pixels) => Ui.Space.FromScreen(pixels);
-
-    public Vector2 ScreenToWorld(WorldCamera camera, Vector2 pixels) => DrawSpace.World(camera, FrameSize).FromScreen(pixels);
-
-    public Vector2 WorldToScreen(WorldCamera camera, Vector2 world) => DrawSpace.World(camera, FrameSize).ToScreen(world);
-
-    public void Clear(Color color) => Raylib.ClearBackground(color.ToRaylib());
-
     public void Rect(Rect r, Color color) => Raylib.DrawRectangleRec(Space.ToScreen(r), color.ToRaylib());
 
     public void Gradient(Rect r, Color top, Color bottom)
@@ -90,8 +82,6 @@ internal sealed class Renderer(ArtLibrary art, GameFont font)
         RoundedPixels(shine, shine.Height / 2, new Raylib_cs.Color(255, 255, 255, 90));
     }
 
-    public Vector2 SpriteSize(string name) => Art.Size(name);
-
     /// <summary>A picture stretched over a box.</summary>
     public void Sprite(string name, Rect dest, Color? tint = null, bool flipX = false)
     {
@@ -140,19 +130,6 @@ internal sealed class Renderer(ArtLibrary art, GameFont font)
     /// <summary>One line of text; <paramref name="at"/> is its vertical middle and, by <paramref name="align"/>, its left end, centre or right end.</summary>
     public void Text(string text, Vector2 at, float size, Color color, TextAlign align = TextAlign.Left) =>
         font.Draw(text, TextOrigin(text, at, size, align), size * Scale, color.ToRaylib());
-
-    /// <summary>Text broken into lines that fit the box's width, lines a fifth apart, starting at its top.</summary>
-    public void WrappedText(string text, Rect box, float size, Color color, TextAlign align = TextAlign.Left)
-    {
-        var x = align switch { TextAlign.Centre => box.Centre.X, TextAlign.Right => box.X + box.Width, _ => box.X };
-        var step = size * 1.2f * (Space.YUp ? -1 : 1);
-        var y = (Space.YUp ? box.Y + box.Height : box.Y) + (step / 2);
-        foreach (var line in TextLines.Wrap(text, box.Width, part => MeasureText(part, size).X))
-        {
-            Text(line, new Vector2(x, y), size, color, align);
-            y += step;
-        }
-    }
 
     /// <summary>Text with an outline all round: labels over busy pictures, cash pops.</summary>
     public void OutlinedText(string text, Vector2 at, float size, Color color, Color outline, TextAlign align = TextAlign.Centre)

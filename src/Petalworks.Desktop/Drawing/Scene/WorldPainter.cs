@@ -169,7 +169,7 @@ internal sealed class WorldPainter
     }
 
     /// <summary>A text in the world, outlined so it reads on any floor; its font size is in world units.</summary>
-    public static void Text(Renderer r, Label label)
+    private static void Text(Renderer r, Label label)
     {
         if (!label.Visible || label.Text.Length == 0)
         {
