@@ -105,6 +105,7 @@ internal static class SpriteCatalog
         Add("icon_cost", IconPainter.Cost);
         Add("icon_arrow_down", StagePainter.ArrowDown);
         Add("icon_star", StagePainter.Star);
+        Add("sun", StagePainter.Sun);
         foreach (var (icon, paint) in new (string, Func<Canvas>)[] { ("icon_cash", IconPainter.Cash), ("icon_move", IconPainter.Move), ("icon_work", IconPainter.Work), ("icon_capacity", IconPainter.Capacity) })
         {
             Add(icon + "_off", () => StagePainter.Off(paint));

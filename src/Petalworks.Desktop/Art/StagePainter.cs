@@ -35,6 +35,20 @@ internal static class StagePainter
         return c;
     }
 
+    public static Canvas Sun()
+    {
+        var c = new Canvas(160, 160);
+        var mid = new Vector2(80, 80);
+        for (var i = 0; i < 12; i++)
+        {
+            var dir = Sdf.Rotate(new Vector2(0, -1), i * MathF.Tau / 12);
+            c.Vesica(mid + (dir * 44), mid + (dir * 74), 16, Palette.WithAlpha(Palette.Sun, 220));
+        }
+
+        c.Circle(mid, 42, Art.Paint.Vertical(Palette.GoldLight, Palette.Sun), Palette.WithAlpha(Palette.GoldDark, 200), 3);
+        return c;
+    }
+
     public static Canvas Star()
     {
         var c = new Canvas(96, 96);

@@ -127,6 +127,9 @@ internal sealed class WorldPainter
             case Label label:
                 Text(r, label);
                 break;
+            case Ui.Scenery.RotatingDecoration turning:
+                r.SpriteTurned(turning.sprite, At(turning), new Vector2(turning.size, turning.size), turning.Angle);
+                break;
             case ParticleEffect effect:
                 particles.Draw(r, effect);
                 break;

@@ -2,11 +2,12 @@ using Petalworks.Core.GameLoop;
 using Petalworks.Core.SceneBuilding;
 using Petalworks.Platform.Engine;
 using Petalworks.Platform.Engine.Ui;
+using Petalworks.Ui.Scenery;
 using Scene = Petalworks.Platform.Engine.Scene;
 
 namespace Petalworks.Locations;
 
-/// <summary>Gives a location scene its camera helpers: the fit to the window, the scrolling and the two go-to buttons.</summary>
+/// <summary>Gives a location scene its camera helpers (the fit to the window, the scrolling, the two go-to buttons) and the sky's sun.</summary>
 public static class LocationCameraBuilder
 {
     /// <summary>Adds the helpers to a built location; returns the scrolling controller.</summary>
@@ -23,6 +24,9 @@ public static class LocationCameraBuilder
         });
         mover.goToLastLineButton = GoTo(scene, "GoToLastLine", 1530, "icon_arrow_up", mover.MoveToLastLine);
         mover.goToBottomButton = GoTo(scene, "GoToBottom", 1660, "icon_arrow_down", mover.MoveDown);
+
+        // The sun stands behind everything, over the shop's roof and the first floors.
+        scene.Create<RotatingDecoration>("Sun", null, d => d.LocalPosition = new System.Numerics.Vector3(1.7f, 6.15f, 10f));
         return mover;
     }
 
