@@ -28,8 +28,8 @@ public sealed class VirtualScreen : IDisposable
             return;
         }
 
-        // Xvfb picks a free display itself and reports its number; it also clears lock files that a killed server left.
-        var process = Process.Start(new ProcessStartInfo(server, "-displayfd 1 -screen 0 1280x1024x24 -nolisten tcp")
+        // The screen is tall enough for the largest window the tests open (1080×1920). Xvfb picks a free display itself and reports its number; it also clears lock files that a killed server left.
+        var process = Process.Start(new ProcessStartInfo(server, "-displayfd 1 -screen 0 1280x2048x24 -nolisten tcp")
         {
             RedirectStandardError = true,
             RedirectStandardOutput = true,
