@@ -19,21 +19,21 @@ var inv = CultureInfo.InvariantCulture;
 const int Tiers = 30;
 const int Levels = 500;
 const double BaseWorkTime = 2.0;        // seconds of one work step
-const double FirstIncome = 100;         // goods per trip of tier 1 at level 1 (100 goods = 1 soft cash)
+const double FirstIncome = 5;           // goods per trip of tier 1 at level 1 (a sold good is one soft cash)
 const double TierIncomeFactor = 8;        // K: each tier carries K times the goods of the one before
 const double LevelIncomeGrowth = 1.05;  // G: income grows by this factor per level ...
 const double MilestoneIncomeFactor = 2; // ... and doubles at each capacity milestone (10, 25, 100, 200, 300, 400, 500)
 const double FirstUpgradeCost = 1;      // C: soft cash of the upgrade 1 -> 2 of tier 1
 const double TierCostFactor = 8;        // each tier's upgrades cost this much more than the tier before
-const double LevelCostGrowth = 1.07;    // R: each further upgrade costs this factor more
+const double LevelCostGrowth = 1.12;    // R: each further upgrade costs this factor more
 const double FirstLinePrice = 10;       // tier 1, bought with part of the 20 starting cash
 const double SecondLinePrice = 40;      // tier 2
-const double LinePriceFactor = 10;      // Q: each next tier's line price after tier 2
+const double LinePriceFactor = 14;      // Q: each next tier's line price after tier 2
 int[] blockedTiers = [6, 11, 16, 21, 26];
 int[] blockMinutes = [5, 30, 120, 240, 480];
 const float LineMoveSpeed = 2.0f;
-const double LiftBaseCapacity = 400;
-const double ShopBaseCapacity = 400;
+const double LiftBaseCapacity = 20;
+const double ShopBaseCapacity = 20;
 const int PrestigeSteps = 10;
 const int PrestigeFirstTier = 15;       // the first prestige costs the line price of this tier ...
 const double PrestigePriceFactor = 1;   // ... times this factor; every next step costs the price of a tier three higher
@@ -244,7 +244,7 @@ static string FindRoot()
 
 // ---- A greedy player, for tuning ------------------------------------------------------------------------
 // Lines: each worker brings `income` goods per (work time + 2 s walk). Lift: one load per (2 s + 0.5 s per line).
-// Shop: four customers and the shop workers each sell one capacity per 4 s. Income is the slowest of the three, /100 as soft cash.
+// Shop: four customers and the shop workers each sell one capacity per 4 s. Income is the slowest of the three; a sold good is one soft cash.
 // The player keeps the lift and the shop ahead of the lines, starts an unblock timer as soon as it can pay it,
 // otherwise takes the line or the upgrade (one level or up to the next milestone) with the least time to afford
 // plus time to repay, and after fifteen lines saves for prestige once that is quicker than any purchase.
@@ -307,7 +307,7 @@ void Report()
         for (var guard = 0; guard < 200_000 && time < 100 * 3600; guard++)
         {
             var goods = Goods(levels);
-            var income = Math.Max(Math.Min(goods, Math.Min(LiftRate(liftLevel), ShopRate(shopLevel))) / 100, 1e-9);
+            var income = Math.Max(Math.Min(goods, Math.Min(LiftRate(liftLevel), ShopRate(shopLevel))), 1e-9);
             if (goods > 0 && LiftRate(liftLevel) < goods && liftLevel < SettingsSO.maxLiftLevel)
             {
                 Pay(Settings.CalculateLiftPrice(lift, liftLevel + 1), income);
@@ -341,7 +341,7 @@ void Report()
                     }
 
                     levels[t] = target;
-                    var gain = (Goods(levels) - goods) / 100;
+                    var gain = Goods(levels) - goods;
                     levels[t] = from;
                     if (cost / gain < best.Payback)
                     {
@@ -366,7 +366,7 @@ void Report()
             if (next <= Tiers && !timerRunning)
             {
                 levels[next] = 1;
-                var lineGain = (Goods(levels) - goods) / 100;
+                var lineGain = Goods(levels) - goods;
                 levels[next] = 0;
                 var linePrice = stats[next - 1].LinePrice;
                 lineScore = Score(linePrice, linePrice / lineGain);

@@ -1,6 +1,6 @@
 using Petalworks.Desktop.Cli;
 using Petalworks.Desktop.Host;
-using Petalworks.Desktop.Showcase;
+using Petalworks.Desktop.Play;
 using Petalworks.Platform;
 
 namespace Petalworks.Desktop;
@@ -21,7 +21,7 @@ internal static class Program
             case ParseOutcome.Subcommand command:
                 return Subcommands.Run(command, Console.Out, Console.Error);
             case ParseOutcome.Play play:
-                return WithData(play.Options, () => WindowHost.Run(play.Options, services => new ShowcaseScreen(services), Console.Error));
+                return WithData(play.Options, () => WindowHost.Run(play.Options, services => new LocationScreen(services), Console.Error));
             default:
                 return ExitCodes.BadArguments;
         }

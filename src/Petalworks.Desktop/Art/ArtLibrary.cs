@@ -24,6 +24,9 @@ internal sealed class ArtLibrary : IDisposable
 
     public TimeSpan UploadTime { get; }
 
+    /// <summary>Bytes of every picture with its smaller copies, as uploaded.</summary>
+    public long Bytes { get; private init; }
+
     /// <summary>Paints every picture on all cores; needs no window, so it can run while the window opens.</summary>
     public static (PaintedSprite[] Sprites, TimeSpan Time) Paint()
     {
@@ -54,7 +57,7 @@ internal sealed class ArtLibrary : IDisposable
             textures[alias] = textures[name];
         }
 
-        return new ArtLibrary(textures, painted.Time, clock.Elapsed);
+        return new ArtLibrary(textures, painted.Time, clock.Elapsed) { Bytes = painted.Sprites.Sum(s => (long)s.Pixels.Length) };
     }
 
     public bool Has(string name) => textures.ContainsKey(name);

@@ -24,8 +24,7 @@ internal static class SpriteCatalog
     public static IReadOnlyList<KeyValuePair<string, Func<Canvas>>> All { get; } = Build();
 
     /// <summary>Names that show the same picture as another: a flower on its own is the flower in full bloom.</summary>
-    public static IReadOnlyDictionary<string, string> Aliases { get; } = Enumerable.Range(1, FlowerDesign.Count)
-        .ToDictionary(n => $"flower_{n}", n => $"flower_{n}_stage{FlowerPainter.Stages - 1}", StringComparer.Ordinal);
+    public static IReadOnlyDictionary<string, string> Aliases { get; } = BuildAliases();
 
     public static int CustomerLooks => Customers.Length;
 
@@ -104,12 +103,77 @@ internal static class SpriteCatalog
         Add("icon_work", IconPainter.Work);
         Add("icon_capacity", IconPainter.Capacity);
         Add("icon_cost", IconPainter.Cost);
+        Add("icon_arrow_down", StagePainter.ArrowDown);
+        Add("icon_star", StagePainter.Star);
+        Add("sun", StagePainter.Sun);
+        foreach (var (icon, paint) in new (string, Func<Canvas>)[] { ("icon_cash", IconPainter.Cash), ("icon_move", IconPainter.Move), ("icon_work", IconPainter.Work), ("icon_capacity", IconPainter.Capacity) })
+        {
+            Add(icon + "_off", () => StagePainter.Off(paint));
+        }
+
+        Add("cupboard", StagePainter.Cupboard);
+        Add("floor_slab", StagePainter.FloorSlab);
+        Add("floor_badge", StagePainter.FloorBadge);
+        Add("lift_crate", StagePainter.Crate);
+        Add("manager_empty", StagePainter.ManagerEmpty);
+        Add("manager_back", StagePainter.ManagerBack);
+        Add("manager_cell", StagePainter.ManagerCell);
+        Add("manager_panel", StagePainter.ManagerPanel);
+        Add("manager_level_block", StagePainter.LevelBlock);
+        Add("manager_remove", () => StagePainter.Remove(active: false));
+        Add("manager_remove_active", () => StagePainter.Remove(active: true));
+        Add("manager_progress_work", () => StagePainter.SkillBar(working: true));
+        Add("manager_progress_recharge", () => StagePainter.SkillBar(working: false));
         Add("disc", UiPainter.Disc);
         Add("shadow", UiPainter.Shadow);
         Add("glow", UiPainter.Glow);
         Add("sparkle", UiPainter.Sparkle);
         Add(Missing, UiPainter.Missing);
         return list;
+    }
+
+    // Content names many pictures that look alike: every tier's pot, a skill's scene and sleeping portraits, booster items.
+    private static Dictionary<string, string> BuildAliases()
+    {
+        var aliases = Enumerable.Range(1, FlowerDesign.Count)
+            .ToDictionary(n => $"flower_{n}", n => $"flower_{n}_stage{FlowerPainter.Stages - 1}", StringComparer.Ordinal);
+        for (var n = 1; n <= 9; n++)
+        {
+            aliases[$"big_pot_{n}"] = "pot";
+            aliases[$"cupboard_{n}"] = "cupboard";
+            aliases[$"floor_line_{n}"] = "floor_slab";
+            aliases[$"floor_number_{n}"] = "floor_badge";
+        }
+
+        foreach (var kind in Enum.GetValues<SkillKind>())
+        {
+            var k = Name(kind);
+            aliases[$"manager_{k}_scene"] = $"manager_{k}";
+            aliases[$"manager_{k}_sleep"] = $"manager_{k}";
+            aliases[$"manager_{k}_back"] = "manager_back";
+            aliases[$"skill_{k}"] = $"icon_{k}";
+            aliases[$"manager_corner_" + k] = $"icon_{k}";
+        }
+
+        foreach (var (item, icon) in new[] { ("cash", "icon_cash"), ("speed", "icon_move"), ("work", "icon_work"), ("capacity", "icon_capacity") })
+        {
+            aliases[$"booster_{item}"] = icon;
+            foreach (var quality in new[] { "common", "uncommon", "rare", "epic", "legendary", "artifact" })
+            {
+                aliases[$"{item}_{quality}"] = icon;
+            }
+        }
+
+        aliases["manager_corner_line"] = "floor_badge";
+        aliases["manager_corner_lift"] = "lift_cabin";
+        aliases["manager_corner_shop"] = "shop_counter";
+        aliases["manager_work_effect"] = "glow";
+        aliases["manager_down_light"] = "glow";
+        aliases["ads_x2"] = "icon_ad";
+        aliases["coin_rose"] = "coin";
+        aliases["shop_floor"] = "floor_slab";
+        aliases["shop_bouquet"] = "flower_4_stage3";
+        return aliases;
     }
 
     private static string Name<T>(T value)

@@ -15,6 +15,8 @@ internal static class CommandLine
           --size WxH              window size in pixels (at least 360x640), e.g. 540x960
           --screenshot FILE.png   render some frames, save a picture of the window and quit
           --frames N              how many frames to render before the picture (default 30)
+          --script FILE           play the input commands in FILE (wait, tap, tap-object, screenshot, quit ...)
+          --measure-frames N      once the location stands, time N frames, print the statistics and quit
           -h, --help              show this help
         """;
 
@@ -27,8 +29,8 @@ internal static class CommandLine
             var arg = args[i];
             if (Subcommands.IsKnown(arg))
             {
-                return framesGiven || options.ScreenshotPath is not null || options.Size is not null
-                    ? new ParseOutcome.Invalid($"'{arg}' runs without a window; --screenshot, --frames and --size do not apply to it")
+                return framesGiven || options.ScreenshotPath is not null || options.Size is not null || options.Script is not null || options.MeasureFrames > 0
+                    ? new ParseOutcome.Invalid($"'{arg}' runs without a window; --screenshot, --frames, --size, --script and --measure-frames do not apply to it")
                     : new ParseOutcome.Subcommand(arg, [.. args.Skip(i + 1)], options);
             }
 
@@ -57,6 +59,14 @@ internal static class CommandLine
                     error = ReadFrames(value, out var frames);
                     options = options with { ScreenshotFrames = frames };
                     framesGiven = true;
+                    break;
+                case "--script":
+                    error = ReadScript(value, out var script);
+                    options = options with { Script = script };
+                    break;
+                case "--measure-frames":
+                    error = ReadFrames(value, out var measured) is null ? null : $"--measure-frames needs a whole number from 1 to 100000, not '{value}'";
+                    options = options with { MeasureFrames = measured };
                     break;
                 case "--size":
                     error = ReadSize(value, out var size);
@@ -127,6 +137,19 @@ internal static class CommandLine
         }
 
         return null;
+    }
+
+    private static string? ReadScript(string? value, out IReadOnlyList<Play.ScriptStep>? steps)
+    {
+        steps = null;
+        if (string.IsNullOrWhiteSpace(value) || !File.Exists(value))
+        {
+            return $"--script needs a file of commands, not '{value}'";
+        }
+
+        var (read, problem) = Play.InputScript.Parse(File.ReadAllText(value));
+        steps = read;
+        return problem is null ? null : $"--script '{value}', {problem}";
     }
 
     private static string? ReadFrames(string? value, out int frames)

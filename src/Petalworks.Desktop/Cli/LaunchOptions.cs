@@ -16,6 +16,15 @@ internal sealed record LaunchOptions
 
     public int ScreenshotFrames { get; init; } = 30;
 
+    /// <summary>Input commands played into the window instead of the player's (read from --script FILE).</summary>
+    public IReadOnlyList<Play.ScriptStep>? Script { get; init; }
+
+    /// <summary>Frames to time once the location stands; the statistics are printed and the game quits. 0 plays normally.</summary>
+    public int MeasureFrames { get; init; }
+
+    /// <summary>True when frames step a fixed sixtieth as fast as they can: screenshots, scripts and measurements.</summary>
+    public bool Unpaced => ScreenshotPath is not null || Script is not null || MeasureFrames > 0;
+
     /// <summary>The window size asked for with --size; null means the remembered or default size.</summary>
     public (int Width, int Height)? Size { get; init; }
 }

@@ -10,6 +10,8 @@ namespace Petalworks.Desktop.Drawing;
 /// <summary>Everything a scene draws with. Coordinates are in the current space: the world through a camera (y up), the 1080×1920 interface canvas (y down), or raw pixels.</summary>
 internal sealed class Renderer(ArtLibrary art, GameFont font)
 {
+    private static readonly Rectangle SolidMiddle = new(60, 60, 8, 8);
+
     public ArtLibrary Art { get; } = art;
 
     /// <summary>The frame in pixels; pointer events use the same pixels.</summary>
@@ -28,14 +30,6 @@ internal sealed class Renderer(ArtLibrary art, GameFont font)
     public void UseWorld(WorldCamera camera) => Space = DrawSpace.World(camera, FrameSize);
 
     public void UsePixels() => Space = DrawSpace.Pixels;
-
-    public Vector2 ScreenToUi(Vector2 pixels) => Ui.Space.FromScreen(pixels);
-
-    public Vector2 ScreenToWorld(WorldCamera camera, Vector2 pixels) => DrawSpace.World(camera, FrameSize).FromScreen(pixels);
-
-    public Vector2 WorldToScreen(WorldCamera camera, Vector2 world) => DrawSpace.World(camera, FrameSize).ToScreen(world);
-
-    public void Clear(Color color) => Raylib.ClearBackground(color.ToRaylib());
 
     public void Rect(Rect r, Color color) => Raylib.DrawRectangleRec(Space.ToScreen(r), color.ToRaylib());
 
@@ -88,14 +82,31 @@ internal sealed class Renderer(ArtLibrary art, GameFont font)
         RoundedPixels(shine, shine.Height / 2, new Raylib_cs.Color(255, 255, 255, 90));
     }
 
-    public Vector2 SpriteSize(string name) => Art.Size(name);
-
     /// <summary>A picture stretched over a box.</summary>
     public void Sprite(string name, Rect dest, Color? tint = null, bool flipX = false)
     {
         var texture = Art.Get(name);
         var source = new Rectangle(0, 0, flipX ? -texture.Width : texture.Width, texture.Height);
         Raylib.DrawTexturePro(texture, source, Space.ToScreen(dest), Vector2.Zero, 0, (tint ?? Color.White).ToRaylib());
+    }
+
+    /// <summary>Part of a picture, as a filled image shows it: from the left edge, or from the bottom edge when <paramref name="fromBottom"/>; top-down spaces only.</summary>
+    public void SpritePart(string name, Rect dest, float fraction, bool fromBottom, Color? tint = null)
+    {
+        var f = Math.Clamp(fraction, 0, 1);
+        if (f <= 0)
+        {
+            return;
+        }
+
+        var texture = Art.Get(name);
+        var source = fromBottom
+            ? new Rectangle(0, texture.Height * (1 - f), texture.Width, texture.Height * f)
+            : new Rectangle(0, 0, texture.Width * f, texture.Height);
+        var box = fromBottom
+            ? dest with { Y = dest.Y + (dest.Height * (1 - f)), Height = dest.Height * f }
+            : dest with { Width = dest.Width * f };
+        Raylib.DrawTexturePro(texture, source, Space.ToScreen(box), Vector2.Zero, 0, (tint ?? Color.White).ToRaylib());
     }
 
     /// <summary>A picture of <paramref name="size"/> turned <paramref name="degrees"/> clockwise about its centre: spinning rewards, flying bonuses.</summary>
@@ -120,29 +131,17 @@ internal sealed class Renderer(ArtLibrary art, GameFont font)
     public void Text(string text, Vector2 at, float size, Color color, TextAlign align = TextAlign.Left) =>
         font.Draw(text, TextOrigin(text, at, size, align), size * Scale, color.ToRaylib());
 
-    /// <summary>Text broken into lines that fit the box's width, lines a fifth apart, starting at its top.</summary>
-    public void WrappedText(string text, Rect box, float size, Color color, TextAlign align = TextAlign.Left)
-    {
-        var x = align switch { TextAlign.Centre => box.Centre.X, TextAlign.Right => box.X + box.Width, _ => box.X };
-        var step = size * 1.2f * (Space.YUp ? -1 : 1);
-        var y = (Space.YUp ? box.Y + box.Height : box.Y) + (step / 2);
-        foreach (var line in TextLines.Wrap(text, box.Width, part => MeasureText(part, size).X))
-        {
-            Text(line, new Vector2(x, y), size, color, align);
-            y += step;
-        }
-    }
-
     /// <summary>Text with an outline all round: labels over busy pictures, cash pops.</summary>
     public void OutlinedText(string text, Vector2 at, float size, Color color, Color outline, TextAlign align = TextAlign.Centre)
     {
         var origin = TextOrigin(text, at, size, align);
         var px = size * Scale;
+        // Four diagonal copies make the ring; at these sizes eight look no different and cost twice the glyphs.
         var width = MathF.Max(1, px / 12);
-        for (var i = 0; i < 8; i++)
+        for (var i = 0; i < 4; i++)
         {
-            var (sin, cos) = MathF.SinCos(i * MathF.PI / 4);
-            font.Draw(text, origin + (new Vector2(cos, sin) * width), px, outline.ToRaylib());
+            var (sin, cos) = MathF.SinCos((i * MathF.PI / 2) + (MathF.PI / 4));
+            font.Draw(text, origin + (new Vector2(cos, sin) * width * 1.2f), px, outline.ToRaylib());
         }
 
         font.Draw(text, origin, px, color.ToRaylib());
@@ -190,9 +189,10 @@ internal sealed class Renderer(ArtLibrary art, GameFont font)
         DrawDisc(new Rectangle(s.X + s.Width - r, s.Y, r, r), new Rectangle(64, 0, 64, 64), color);
         DrawDisc(new Rectangle(s.X, s.Y + s.Height - r, r, r), new Rectangle(0, 64, 64, 64), color);
         DrawDisc(new Rectangle(s.X + s.Width - r, s.Y + s.Height - r, r, r), new Rectangle(64, 64, 64, 64), color);
-        Raylib.DrawRectangleRec(new Rectangle(s.X + r, s.Y, s.Width - (2 * r), s.Height), color);
-        Raylib.DrawRectangleRec(new Rectangle(s.X, s.Y + r, r, s.Height - (2 * r)), color);
-        Raylib.DrawRectangleRec(new Rectangle(s.X + s.Width - r, s.Y + r, r, s.Height - (2 * r)), color);
+        // The boxes come from the disc's solid middle too: one texture for the whole shape keeps it in one batch.
+        DrawDisc(new Rectangle(s.X + r, s.Y, s.Width - (2 * r), s.Height), SolidMiddle, color);
+        DrawDisc(new Rectangle(s.X, s.Y + r, r, s.Height - (2 * r)), SolidMiddle, color);
+        DrawDisc(new Rectangle(s.X + s.Width - r, s.Y + r, r, s.Height - (2 * r)), SolidMiddle, color);
     }
 
     private void DrawDisc(Rectangle dest, Rectangle source, Raylib_cs.Color color) =>

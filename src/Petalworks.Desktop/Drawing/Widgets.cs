@@ -46,31 +46,4 @@ internal static class Widgets
         r.OutlinedText(label, middle, textSize, Color.White, Palette.Darken(lip, 0.25f));
         r.Space = saved;
     }
-
-    /// <summary>A cream panel with a soft border and an optional title ribbon, on the interface canvas.</summary>
-    public static void Panel(this Renderer r, Rect box, string? title = null)
-    {
-        const float Radius = 40f;
-        r.RoundedRect(box with { Y = box.Y + 10 }, Radius, Palette.WithAlpha(Palette.Ink, 60));
-        r.RoundedRect(box, Radius, Palette.WoodDark);
-        r.RoundedRect(box.Inset(8), Radius - 8, Palette.Cream);
-        if (title is null)
-        {
-            return;
-        }
-
-        var ribbon = new Rect(box.X + (box.Width * 0.15f), box.Y - 40, box.Width * 0.7f, 100);
-        r.RoundedRect(ribbon, 30, Palette.TerracottaDark);
-        r.RoundedRect(ribbon with { Height = 90 }, 30, Palette.Terracotta);
-        r.OutlinedText(title, new Vector2(ribbon.Centre.X, ribbon.Y + 45), 54, Color.White, Palette.TerracottaDark);
-    }
-
-    /// <summary>The label that pops up where cash is earned: over its life (<paramref name="age"/> 0 to 1) it rises a line and fades; boosted cash is green.</summary>
-    public static void CashPop(this Renderer r, string amount, Vector2 at, float size, float age, bool boosted = false)
-    {
-        var fade = (byte)(255 * Math.Clamp(1.6f - (1.6f * age), 0, 1));
-        var rise = size * 1.2f * age * (r.Space.YUp ? 1 : -1);
-        var fill = boosted ? new Color(150, 240, 120, fade) : new Color(255, 255, 255, fade);
-        r.OutlinedText(amount, at + new Vector2(0, rise), size, fill, Palette.WithAlpha(Palette.Ink, fade));
-    }
 }

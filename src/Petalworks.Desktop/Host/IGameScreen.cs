@@ -8,6 +8,9 @@ internal interface IGameScreen
 
     void Draw(Drawing.Renderer renderer);
 
+    /// <summary>True once the screen shows the game itself rather than a loading overlay.</summary>
+    bool IsReady { get; }
+
     /// <summary>The window lost focus or was minimised.</summary>
     void OnPause();
 

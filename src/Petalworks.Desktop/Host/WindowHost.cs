@@ -5,6 +5,7 @@ using Petalworks.Desktop.Art;
 using Petalworks.Desktop.Audio;
 using Petalworks.Desktop.Cli;
 using Petalworks.Desktop.Drawing;
+using Petalworks.Desktop.Play;
 using Petalworks.Desktop.Text;
 using Petalworks.Platform;
 using Raylib_cs;
@@ -29,6 +30,9 @@ internal static class WindowHost
             return ExitCodes.NoDisplay;
         }
 
+        // Signals are caught from the start, so a polite kill while the game loads still closes it the ordinary way.
+        using var signals = new QuitSignals();
+
         // Painting and synthesis need no window, so they run while it opens.
         var startup = Stopwatch.StartNew();
         var synthesis = Task.Run(AudioSynth.RenderAll);
@@ -46,8 +50,8 @@ internal static class WindowHost
         Raylib.SetWindowMinSize(LaunchOptions.MinimumWidth, LaunchOptions.MinimumHeight);
         WindowIcon.Set();
         Raylib.SetExitKey(KeyboardKey.Null);
-        // A screenshot run steps fixed frames, so it need not wait for the clock.
-        Raylib.SetTargetFPS(options.ScreenshotPath is null ? 60 : 0);
+        // Screenshots, scripts and measurements step fixed frames, so they need not wait for the clock.
+        Raylib.SetTargetFPS(options.Unpaced ? 0 : 60);
 
         ISoundPlayer? sound = null;
         ArtLibrary? art = null;
@@ -62,11 +66,15 @@ internal static class WindowHost
             var fontClock = Stopwatch.StartNew();
             font = GameFont.Load(Environment.GetEnvironmentVariable(FontLocator.Variable) ?? Device.Preferences.GetString(FontLocator.PreferenceKey));
             DevLog.Log(string.Create(CultureInfo.InvariantCulture,
-                $"Start-up: ready in {startup.Elapsed.TotalMilliseconds:F0} ms; window opened in {window.TotalMilliseconds:F0} ms while sounds were synthesised in {synthesisTime.TotalMilliseconds:F0} ms and art painted in {art.PaintTime.TotalMilliseconds:F0} ms; art uploaded in {art.UploadTime.TotalMilliseconds:F0} ms; font {font.Source} loaded in {fontClock.Elapsed.TotalMilliseconds:F0} ms"));
+                $"Start-up: ready in {startup.Elapsed.TotalMilliseconds:F0} ms; window opened in {window.TotalMilliseconds:F0} ms while sounds were synthesised in {synthesisTime.TotalMilliseconds:F0} ms and art painted in {art.PaintTime.TotalMilliseconds:F0} ms; art uploaded in {art.UploadTime.TotalMilliseconds:F0} ms ({art.Bytes / 1048576.0:F0} MB); font {font.Source} loaded in {fontClock.Elapsed.TotalMilliseconds:F0} ms"));
+
+            // The painted pixels and synthesised samples now live on the GPU and the sound card: hand their memory back.
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
 
             var renderer = new Renderer(art, font);
             var screen = createScreen(new HostServices(renderer, art, sound, options));
-            var exit = Loop(options, screen, renderer, frame, sound, error);
+            var script = options.Script is { } steps ? new ScriptPlayer(steps, screen, () => screen.IsReady) : null;
+            var exit = Loop(options, screen, renderer, frame, sound, script, signals, error);
             screen.OnQuit();
             if (options.ScreenshotPath is null)
             {
@@ -87,21 +95,24 @@ internal static class WindowHost
         }
     }
 
-    private static int Loop(LaunchOptions options, IGameScreen screen, Renderer renderer, FrameTarget frame, ISoundPlayer sound, TextWriter error)
+    private static int Loop(LaunchOptions options, IGameScreen screen, Renderer renderer, FrameTarget frame, ISoundPlayer sound, ScriptPlayer? script, QuitSignals signals, TextWriter error)
     {
-        using var signals = new QuitSignals();
         var input = new InputReader();
         var focus = new FocusWatch(screen.OnPause, screen.OnResume);
+        var stats = options.MeasureFrames > 0 ? new FrameStats(options.MeasureFrames) : null;
+        var clock = new Stopwatch();
         var frames = 0;
         while (!Raylib.WindowShouldClose() && !signals.Requested)
         {
+            clock.Restart();
             focus.Observe(Raylib.IsWindowFocused(), Raylib.IsWindowMinimized());
             frame.Fit(Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
             var pixelsPerPoint = frame.Size / new Vector2(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
 
-            // Screenshots step a fixed sixtieth so the same arguments always draw the same picture.
-            var dt = options.ScreenshotPath is null ? MathF.Min(Raylib.GetFrameTime(), LongestFrame) : 1 / 60f;
-            screen.Update(dt, input.Read(pixelsPerPoint));
+            // Unpaced runs step a fixed sixtieth so the same arguments always draw the same picture.
+            var dt = options.Unpaced ? 1 / 60f : MathF.Min(Raylib.GetFrameTime(), LongestFrame);
+            screen.Update(dt, script?.Next(frame.Size) ?? input.Read(pixelsPerPoint));
+            var update = clock.Elapsed;
             sound.Update(dt);
 
             frame.Begin();
@@ -113,6 +124,15 @@ internal static class WindowHost
             Raylib.ClearBackground(Raylib_cs.Color.Black);
             frame.Present(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
             Raylib.EndDrawing();
+            if (stats is not null && Measure(stats, screen, clock.Elapsed, update, frame))
+            {
+                return ExitCodes.Ok;
+            }
+
+            if (script is not null && Scripted(script, frame, error) is { } scripted)
+            {
+                return scripted;
+            }
 
             if (options.ScreenshotPath is { } path && ++frames >= options.ScreenshotFrames)
             {
@@ -130,13 +150,56 @@ internal static class WindowHost
         return ExitCodes.Ok;
     }
 
+    // Frames count once the location stands; the first frame and the location's first frame are timed from the process start.
+    private static bool Measure(FrameStats stats, IGameScreen screen, TimeSpan frameTime, TimeSpan update, FrameTarget frame)
+    {
+        var sinceLaunch = DateTime.Now - Process.GetCurrentProcess().StartTime;
+        stats.FirstFrame ??= sinceLaunch;
+        if (!screen.IsReady)
+        {
+            return false;
+        }
+
+        stats.Ready ??= sinceLaunch;
+        stats.Add(frameTime, update);
+        if (!stats.Full)
+        {
+            return false;
+        }
+
+        Console.Out.WriteLine(stats.Report((int)frame.Size.X, (int)frame.Size.Y));
+        return true;
+    }
+
+    private static int? Scripted(ScriptPlayer script, FrameTarget frame, TextWriter error)
+    {
+        if (script.Screenshot is { } path)
+        {
+            if (!frame.SavePng(path))
+            {
+                error.WriteLine($"petalworks: could not write the screenshot to '{path}'");
+                return ExitCodes.BadArguments;
+            }
+
+            DevLog.Log($"Screenshot written to {path}");
+        }
+
+        if (script.Failure is { } failure)
+        {
+            error.WriteLine($"petalworks: {failure}");
+            return ExitCodes.Failed;
+        }
+
+        return script.QuitRequested ? ExitCodes.Ok : null;
+    }
+
     private static (int, int) Remembered(LaunchOptions options)
     {
         var prefs = Device.Preferences;
         var w = prefs.GetInt(WidthKey, LaunchOptions.DefaultWidth);
         var h = prefs.GetInt(HeightKey, LaunchOptions.DefaultHeight);
         // A screenshot is the same picture on every machine, so it ignores the size the player left the window at.
-        return options.ScreenshotPath is not null || w < LaunchOptions.MinimumWidth || h < LaunchOptions.MinimumHeight
+        return options.Unpaced || w < LaunchOptions.MinimumWidth || h < LaunchOptions.MinimumHeight
             ? (LaunchOptions.DefaultWidth, LaunchOptions.DefaultHeight)
             : (w, h);
     }

@@ -7,31 +7,6 @@ public sealed class WindowTests(VirtualScreen screen) : IDisposable
 
     public void Dispose() => Directory.Delete(folder, recursive: true);
 
-    [SkippableTheory]
-    [InlineData(null, 540, 960)]
-    [InlineData("1080x1920", 1080, 1920)]
-    public void A_screenshot_shows_the_whole_window_in_many_colours_with_the_top_bar(string? size, int width, int height)
-    {
-        Skip.If(screen.Display is null, screen.SkipReason);
-        var shot = Path.Combine(folder, "shot.png");
-        string[] args = ["--screenshot", shot, "--frames", "30", "--data-dir", Path.Combine(folder, "data")];
-        var run = GameProcess.Run(screen.Display, screen.AlsaConfig, size is null ? args : [.. args, "--size", size]);
-
-        Assert.True(run.ExitCode == 0, $"exit {run.ExitCode}: {run.Error}");
-        var png = PngImage.Read(File.ReadAllBytes(shot));
-        Assert.Equal((width, height), (png.Width, png.Height));
-        var colours = Enumerable.Range(0, width * height).Select(i => (png.Rgb[i * 3], png.Rgb[(i * 3) + 1], png.Rgb[(i * 3) + 2])).Distinct().Count();
-        Assert.True(colours > 3000, $"only {colours} distinct colours: is the scene drawn?");
-
-        // The bar is cream across the width just under the counters, and the counters are dark pills on it.
-        var scale = width / 1080f;
-        var underCounters = (int)(135 * scale);
-        var cream = Enumerable.Range(0, width).Count(x => png[x, underCounters] is { R: > 230, G: > 225, B: > 200 });
-        Assert.True(cream > width * 0.9, $"row {underCounters} is not the cream top bar ({cream} of {width} pixels)");
-        var pill = Enumerable.Range((int)(150 * scale), (int)(200 * scale)).Count(x => png[x, (int)(75 * scale)] is { R: < 130, G: < 110 });
-        Assert.True(pill > 20 * scale, "no coin counter in the top bar");
-    }
-
     [SkippableFact]
     public void The_data_folder_gets_the_preferences_and_the_log()
     {

@@ -36,6 +36,7 @@ public sealed class ManagerSlotTapTests : IDisposable
     [Fact]
     public void Without_a_manager_panel_a_tap_is_logged()
     {
+        ManagerPanel.Current = null;
         var lines = new List<string>();
         using var sink = DevLog.AddSink((_, line) => lines.Add(line));
 

@@ -6,6 +6,7 @@ using Petalworks.Core.GameLoop;
 using Petalworks.Core.Lines;
 using Petalworks.Locations;
 using Petalworks.Managers;
+using Petalworks.Managers.Grid;
 using Petalworks.Platform.Engine;
 using Petalworks.Store.Ads;
 using Petalworks.Ui.Main;
@@ -31,7 +32,8 @@ public static class LocationSceneBuilder
     {
         ArgumentNullException.ThrowIfNull(scene);
         ArgumentNullException.ThrowIfNull(content);
-        var slots = ManagerSlotBuilder.Factory(ManagerTypesContent.Load(content.Folder));
+        var managerTypes = ManagerTypesContent.Load(content.Folder);
+        var slots = ManagerSlotBuilder.Factory(managerTypes);
         var settings = new Settings(content.Settings);
         scene.Create<SceneSettings>("Settings", null, s => s.settings = settings);
         var cam = scene.Create<Camera>("Main Camera", null, c =>
@@ -92,6 +94,10 @@ public static class LocationSceneBuilder
         FlyingBonusBuilder.Build(scene, gm, ui);
         PrestigeBuilder.Build(scene, gm, ui, settings, content.Prestiges);
         BoostersBuilder.Build(scene, gm, ui, content.Folder);
+
+        // Tapping a stage's manager slot opens this panel; among the main screen's panels it counts as one open.
+        var managers = ManagerPanelBuilder.Build(scene, managerTypes, gm.baseControllers.Select(c => c.manager).OfType<BaseManager>(), ads);
+        managers.managerControlPanel?.SetParent(ui.AllPanelParent, worldPositionStays: false);
         return gm;
     }
 }

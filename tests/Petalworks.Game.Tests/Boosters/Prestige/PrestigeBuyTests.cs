@@ -19,9 +19,8 @@ public sealed class PrestigeBuyTests : IDisposable
 
     public PrestigeBuyTests()
     {
-        var game = location.Location.Game;
-        var slots = game.baseControllers.Select(c => c.manager).OfType<BaseManager>().ToList();
-        panel = ManagerPanelBuilder.Build(SceneManager.GetActiveScene(), ManagedLocation.Types, slots, game.adsManager);
+        // The location's scene builds its own manager panel with every stage's slot.
+        panel = SceneObject.FindObjectOfType<ManagersController>()!;
         location.Play(0.5f);
         Controller.prestiges = [new(1, 0), new(3, 1e6), new(8, 1e9)];
         PrestigeController.OnPrestigeLevelChange += levelChanges.Add;

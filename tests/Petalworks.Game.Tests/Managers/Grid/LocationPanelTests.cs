@@ -14,9 +14,8 @@ public sealed class LocationPanelTests : IDisposable
 
     public LocationPanelTests()
     {
-        var game = location.Location.Game;
-        var slots = game.baseControllers.Select(c => c.manager).OfType<BaseManager>().ToList();
-        panel = ManagerPanelBuilder.Build(SceneManager.GetActiveScene(), ManagedLocation.Types, slots, game.adsManager);
+        // The location's scene builds its own panel with every stage's slot.
+        panel = SceneObject.FindObjectOfType<ManagersController>()!;
         location.Location.Play(0.1f);
     }
 
