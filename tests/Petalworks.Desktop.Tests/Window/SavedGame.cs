@@ -4,7 +4,7 @@ using System.Text.Json;
 namespace Petalworks.Desktop.Tests.Window;
 
 /// <summary>What a save holds, read back through the game's own <c>save dump</c>.</summary>
-public sealed record SavedGame(double SoftCash, IReadOnlyList<int> LineLevels, DateTime LastSession)
+public sealed record SavedGame(double SoftCash, IReadOnlyList<int> LineLevels, DateTime LastSession, string ManagersInGrid = "")
 {
     public static SavedGame Read(VirtualScreen screen, string dataDir)
     {
@@ -21,6 +21,7 @@ public sealed record SavedGame(double SoftCash, IReadOnlyList<int> LineLevels, D
         using var location = JsonDocument.Parse(record.GetString()!);
         var levels = location.RootElement.GetProperty("levels").EnumerateArray().Select(l => l.GetProperty("level").GetInt32()).ToList();
         var left = DateTime.Parse(location.RootElement.GetProperty("lastSessionTime").GetString()!, CultureInfo.InvariantCulture);
-        return new SavedGame(cash, levels, left);
+        var grid = location.RootElement.TryGetProperty("managersInGridJson", out var text) ? text.GetString() ?? "" : "";
+        return new SavedGame(cash, levels, left, grid);
     }
 }
