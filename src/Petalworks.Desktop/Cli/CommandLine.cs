@@ -15,7 +15,7 @@ internal static class CommandLine
           --size WxH              window size in pixels (at least 360x640), e.g. 540x960
           --screenshot FILE.png   render some frames, save a picture of the window and quit
           --frames N              how many frames to render before the picture (default 30)
-          --script FILE           play the input commands in FILE (wait, tap, tap-object, screenshot, quit ...)
+          --script FILE           play the input commands in FILE (wait, wait-text, tap, tap-object, drag, quit ...)
           --measure-frames N      once the location stands, time N frames, print the statistics and quit
           -h, --help              show this help
         """;

@@ -5,7 +5,7 @@ namespace Petalworks.Desktop.Play;
 
 /// <summary>
 /// Reads an input script: one command a line, <c>#</c> starts a comment. Commands: <c>wait N</c> (frames),
-/// <c>wait-ready [N]</c>, <c>tap X Y</c> (frame pixels), <c>tap-object PATH</c> (names may hold spaces), <c>drag X1 Y1 X2 Y2</c>,
+/// <c>wait-ready [N]</c>, <c>wait-text TEXT</c> (until a label reads TEXT), <c>tap X Y</c> (frame pixels), <c>tap-object PATH</c> (names may hold spaces), <c>drag X1 Y1 X2 Y2</c>,
 /// <c>wheel N</c>, <c>back</c>, <c>pause</c>, <c>resume</c>, <c>screenshot FILE.png</c>, <c>quit</c>.
 /// </summary>
 internal static class InputScript
@@ -42,6 +42,7 @@ internal static class InputScript
         ("wait", 2) when Int(w[1]) is { } n => new ScriptStep.Wait(line, n),
         ("wait-ready", 1) => new ScriptStep.WaitReady(line, ReadyLimit),
         ("wait-ready", 2) when Int(w[1]) is { } n => new ScriptStep.WaitReady(line, n),
+        ("wait-text", >= 2) => new ScriptStep.WaitText(line, string.Join(' ', w[1..]), ReadyLimit),
         ("tap", 3) when Point(w[1], w[2]) is { } p => new ScriptStep.Tap(line, p),
         ("tap-object", >= 2) => new ScriptStep.TapObject(line, string.Join(' ', w[1..])),
         ("drag", 5) when Point(w[1], w[2]) is { } a && Point(w[3], w[4]) is { } b => new ScriptStep.Drag(line, a, b),

@@ -22,6 +22,10 @@ internal static class ScenePaths
         return null;
     }
 
+    /// <summary>The first live label that reads exactly <paramref name="text"/>.</summary>
+    public static Label? FindLabel(string text) =>
+        EngineLoop.Objects.OfType<Label>().FirstOrDefault(l => l.ActiveInHierarchy && !l.IsDestroyed && string.Equals(l.Text, text, StringComparison.Ordinal));
+
     /// <summary>True for objects under a canvas: the interface, as opposed to the world.</summary>
     public static bool IsOnCanvas(SceneObject obj)
     {

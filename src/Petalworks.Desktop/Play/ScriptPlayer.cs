@@ -42,15 +42,16 @@ internal sealed class ScriptPlayer(IReadOnlyList<ScriptStep> steps, IGameScreen 
                     Done();
                     continue;
                 case ScriptStep.WaitReady wait:
-                    if (ready())
+                    if (WaitUntil(ready(), step, wait.Frames, $"the location was not ready after {wait.Frames} frames"))
                     {
-                        Done();
                         continue;
                     }
 
-                    if (waited++ >= wait.Frames)
+                    return Frame(events, centre, back);
+                case ScriptStep.WaitText wait:
+                    if (WaitUntil(ScenePaths.FindLabel(wait.Text) is not null, step, wait.Frames, $"no label read '{wait.Text}' after {wait.Frames} frames"))
                     {
-                        Fail(step, $"the location was not ready after {wait.Frames} frames");
+                        continue;
                     }
 
                     return Frame(events, centre, back);
@@ -133,6 +134,23 @@ internal sealed class ScriptPlayer(IReadOnlyList<ScriptStep> steps, IGameScreen 
         }
 
         return events;
+    }
+
+    // True once the condition holds (the step is done); otherwise counts the frame and fails the step past its limit.
+    private bool WaitUntil(bool met, ScriptStep step, int frames, string why)
+    {
+        if (met)
+        {
+            Done();
+            return true;
+        }
+
+        if (waited++ >= frames)
+        {
+            Fail(step, why);
+        }
+
+        return false;
     }
 
     private void Done()

@@ -11,6 +11,9 @@ internal abstract record ScriptStep(int Line)
     /// <summary>Waits until the location stands (at most <paramref name="Frames"/> frames).</summary>
     public sealed record WaitReady(int Line, int Frames) : ScriptStep(Line);
 
+    /// <summary>Waits until a live label reads exactly <paramref name="Text"/> (at most <paramref name="Frames"/> frames).</summary>
+    public sealed record WaitText(int Line, string Text, int Frames) : ScriptStep(Line);
+
     /// <summary>Presses and releases at a point of the frame, in pixels.</summary>
     public sealed record Tap(int Line, Vector2 At) : ScriptStep(Line);
 

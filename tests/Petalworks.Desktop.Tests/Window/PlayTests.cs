@@ -104,6 +104,7 @@ public sealed class PlayTests(VirtualScreen screen) : IDisposable
     [Theory]
     [InlineData("hop 3", "line 1: cannot read 'hop 3'")]
     [InlineData("wait 5\ntap 10", "line 2: cannot read 'tap 10'")]
+    [InlineData("wait-text", "line 1: cannot read 'wait-text'")]
     public void A_script_with_a_mistake_is_refused_before_the_window_opens(string script, string message)
     {
         var file = Path.Combine(folder, "bad.txt");

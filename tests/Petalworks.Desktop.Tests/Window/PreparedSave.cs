@@ -1,6 +1,8 @@
 using Petalworks.Core;
 using Petalworks.Core.Simulation;
+using Petalworks.Core.GameLoop;
 using Petalworks.Locations;
+using Petalworks.Managers.Grid;
 using Petalworks.Online.Analytics;
 using Petalworks.Persistence.Records;
 using Petalworks.Platform.Engine;
@@ -13,7 +15,8 @@ public static class PreparedSave
     private static readonly Lock Gate = new();
 
     /// <summary>A new player's location with the given purse.</summary>
-    public static void Write(string folder, double softCash, int hardCash)
+    /// <param name="managersInGrid">The manager grid in its stored text form; empty leaves the grid empty.</param>
+    public static void Write(string folder, double softCash, int hardCash, string managersInGrid = "")
     {
         // The engine is one per process: saves are made one at a time.
         lock (Gate)
@@ -24,6 +27,13 @@ public static class PreparedSave
             using var session = LocationSession.Start(host, folder, ContentPack.Load(content), LocationContent.Load(content, 0), new MemoryAnalyticsRecorder());
             PlayerData.SoftCash = softCash;
             PlayerData.HardCash = hardCash;
+            if (managersInGrid.Length > 0)
+            {
+                // Read back by the grid at once, so the save that follows writes the same text.
+                GameManager.currentLevelData!.managersInGridJson = managersInGrid;
+                SceneObject.FindObjectOfType<MergeGrid>()!.RestoreMergeManagers();
+            }
+
             host.StepFrames(2);
         }
     }
