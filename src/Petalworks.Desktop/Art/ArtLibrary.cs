@@ -27,13 +27,16 @@ internal sealed class ArtLibrary : IDisposable
     /// <summary>Bytes of every picture with its smaller copies, as uploaded.</summary>
     public long Bytes { get; private init; }
 
-    /// <summary>Paints every picture on all cores; needs no window, so it can run while the window opens.</summary>
+    // Each painter holds a float canvas four times the size of its picture; a few at once paint as fast while the window opens and keep the start-up peak lower.
+    private const int Painters = 4;
+
+    /// <summary>Paints every picture on a few cores; needs no window, so it can run while the window opens.</summary>
     public static (PaintedSprite[] Sprites, TimeSpan Time) Paint()
     {
         var clock = Stopwatch.StartNew();
         var entries = SpriteCatalog.All;
         var painted = new PaintedSprite[entries.Count];
-        Parallel.For(0, entries.Count, i =>
+        Parallel.For(0, entries.Count, new ParallelOptions { MaxDegreeOfParallelism = Painters }, i =>
         {
             var canvas = entries[i].Value();
             var (pixels, levels) = canvas.ToRgbaMipmaps();

@@ -70,6 +70,7 @@ internal static class WindowHost
 
             // The painted pixels and synthesised samples now live on the GPU and the sound card: hand their memory back.
             GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+            NativeHeap.Trim();
 
             var renderer = new Renderer(art, font);
             var screen = createScreen(new HostServices(renderer, art, sound, options));

@@ -41,6 +41,7 @@ internal sealed class GameFont : IDisposable
                 }
 
                 Raylib.SetTextureFilter(font.Texture, TextureFilter.Bilinear);
+                ReleaseGlyphImages(font);
                 atlases.Add((size, font));
             }
 
@@ -74,6 +75,16 @@ internal sealed class GameFont : IDisposable
     }
 
     private static float Spacing(float size) => size / 40f;
+
+    // Text is drawn from the atlas texture alone; the per-glyph pixel copies raylib keeps in memory are never read again.
+    private static unsafe void ReleaseGlyphImages(Font font)
+    {
+        for (var i = 0; i < font.GlyphCount; i++)
+        {
+            Raylib.UnloadImage(font.Glyphs[i].Image);
+            font.Glyphs[i].Image = default;
+        }
+    }
 
     private Font Pick(float size)
     {
