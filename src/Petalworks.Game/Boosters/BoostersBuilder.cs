@@ -19,10 +19,11 @@ public static class BoostersBuilder
 {
     public const string BoostersText = "Boosters";
 
-    // The top bar's first row is free left of the location's name; the ads button stands under the prestige entry;
+    // The top bar's first row is free left of the location's name; the ads button stands on the grass at the bottom left,
+    // clear of the floors' level buttons;
     // the icons fill the band below the top bar between the fast boost and the prestige entry (three at a time).
     private static readonly UiRect OpenButtonRect = new(30, 20, 190, 100);
-    private static readonly UiRect AdsButtonRect = new(870, 620, 180, 100);
+    private static readonly UiRect AdsButtonRect = new(20, 1800, 200, 100);
     private static readonly UiRect IconsRect = new(230, 400, 620, 220);
     private static readonly Vector2 IconStep = new(190, 0);
     private static readonly Vector2 RowStep = new(0, 210);
