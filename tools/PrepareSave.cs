@@ -49,7 +49,7 @@ using (var session = LocationSession.Start(host, folder, ContentPack.Load(conten
     host.StepFrames(2);
     if (managers)
     {
-        new ManagerHiring(game).PlaceNew();
+        new ManagerHiring(game).PlaceBest();
     }
 
     PlayerData.SoftCash = cash;

@@ -35,7 +35,7 @@ public sealed class SceneArtTests
             }
 
             game.linesManager.RefreshLines();
-            new ManagerHiring(game).PlaceNew();
+            new ManagerHiring(game).PlaceBest();
             host.StepSeconds(5);
             foreach (var obj in EngineLoop.Objects)
             {

@@ -8,7 +8,7 @@ namespace Petalworks.Core.Simulation;
 /// <summary>
 /// The simulated player's manager and booster habits: hire from the stack into every empty slot of a built stage,
 /// hire the rest into the grid and merge equal pairs, all through the manager panel; use every owned booster not running.
-/// Without a manager panel in the scene it puts a level-1 manager of each stage's best kind straight into the slot.
+/// Without a manager panel in the scene it places managers directly, as <see cref="PlaceBest"/> does.
 /// </summary>
 public sealed class ManagerHiring(GameManager game)
 {
@@ -23,16 +23,22 @@ public sealed class ManagerHiring(GameManager game)
         }
         else
         {
-            foreach (var controller in built)
-            {
-                if (controller.manager is BaseManager { Active: false } slot)
-                {
-                    ManagerPlacement.Place(slot, ManagerPlacement.BestSkill(controller.type), ManagerEntity.MinLevel);
-                }
-            }
+            PlaceBest();
         }
 
         UseOwnedBoosters();
+    }
+
+    /// <summary>A level-1 manager of each built stage's best kind straight into every empty slot (prepared saves and pictures).</summary>
+    public void PlaceBest()
+    {
+        foreach (var controller in game.baseControllers)
+        {
+            if (controller.Level >= 1 && controller.manager is BaseManager { Active: false } slot)
+            {
+                ManagerPlacement.Place(slot, ManagerPlacement.BestSkill(controller.type), ManagerEntity.MinLevel);
+            }
+        }
     }
 
     private void UseOwnedBoosters()
