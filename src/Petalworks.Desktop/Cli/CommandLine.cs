@@ -106,7 +106,8 @@ internal static class CommandLine
         return (arg, null);
     }
 
-    private static string? ReadDataDir(string? value, out string? dir)
+    /// <summary>Checks a --data-dir value; the message when it cannot be a folder, else null.</summary>
+    internal static string? ReadDataDir(string? value, out string? dir)
     {
         dir = value;
         if (string.IsNullOrWhiteSpace(value))

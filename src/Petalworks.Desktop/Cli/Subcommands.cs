@@ -15,9 +15,9 @@ internal static class Subcommands
     public static int Run(ParseOutcome.Subcommand command, TextWriter output, TextWriter error)
     {
         // "--data-dir" may also follow the subcommand, as in "save dump --data-dir D".
-        if (!TryTakeDataDir(command.Arguments, command.Options.DataDir, out var arguments, out var dataDir))
+        if (TakeDataDir(command.Arguments, command.Options.DataDir, out var arguments, out var dataDir) is { } problem)
         {
-            error.WriteLine("petalworks: --data-dir needs a folder");
+            error.WriteLine($"petalworks: {problem}");
             return ExitCodes.BadArguments;
         }
 
@@ -34,7 +34,8 @@ internal static class Subcommands
         }
     }
 
-    private static bool TryTakeDataDir(IReadOnlyList<string> arguments, string? given, out List<string> rest, out string? dataDir)
+    // The same check as the option before the subcommand, so both places refuse the same values.
+    private static string? TakeDataDir(IReadOnlyList<string> arguments, string? given, out List<string> rest, out string? dataDir)
     {
         rest = [];
         dataDir = given;
@@ -46,14 +47,12 @@ internal static class Subcommands
                 continue;
             }
 
-            if (i + 1 >= arguments.Count || string.IsNullOrWhiteSpace(arguments[i + 1]))
+            if (CommandLine.ReadDataDir(i + 1 < arguments.Count ? arguments[++i] : null, out dataDir) is { } problem)
             {
-                return false;
+                return problem;
             }
-
-            dataDir = arguments[++i];
         }
 
-        return true;
+        return null;
     }
 }
