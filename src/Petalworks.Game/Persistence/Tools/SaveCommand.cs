@@ -110,6 +110,7 @@ public static class SaveCommand
     {
         var path = Path.Combine(dataDir, PlayerDataFile.FileName);
         var backup = Path.Combine(dataDir, PlayerDataFile.BackupFileName);
+        var keptPrevious = false;
         try
         {
             // A damaged save must not become the backup: it is set aside instead.
@@ -117,6 +118,10 @@ public static class SaveCommand
             if (current is not null && !PlayerDataFile.TryRead(current, out _, out _, out _))
             {
                 stdout.WriteLine("The current save is damaged and was kept as " + SafeFile.MoveAside(path));
+            }
+            else
+            {
+                keptPrevious = current is not null;
             }
 
             SafeFile.WriteAllBytes(path, PlayerDataFile.Write(copy.SaveDate, copy.Data), backup);
@@ -126,7 +131,10 @@ public static class SaveCommand
             return Fail(stderr, $"The save could not be written to {path}: {e.Message}", 1);
         }
 
-        stdout.WriteLine($"Imported {copy.Data.Count} keys into {path}; the previous save is kept as {PlayerDataFile.BackupFileName}");
+        // Only a save that was there and readable becomes the backup.
+        stdout.WriteLine(keptPrevious
+            ? $"Imported {copy.Data.Count} keys into {path}; the previous save is kept as {PlayerDataFile.BackupFileName}"
+            : $"Imported {copy.Data.Count} keys into {path}");
         return 0;
     }
 
