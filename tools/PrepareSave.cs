@@ -33,7 +33,8 @@ var managers = args.Contains("--managers");
 Directory.CreateDirectory(folder);
 
 var contentFolder = ContentFolder.Locate();
-using (var host = new HeadlessHost())
+// The save is stamped with the real time, so the game opens on it without an offline-income popup.
+using (var host = new HeadlessHost(DateTimeOffset.Now))
 using (var session = LocationSession.Start(host, folder, ContentPack.Load(contentFolder), LocationContent.Load(contentFolder, 0), new MemoryAnalyticsRecorder()))
 {
     var game = session.Game;
