@@ -56,7 +56,7 @@ internal static class WindowHost
         ISoundPlayer? sound = null;
         ArtLibrary? art = null;
         GameFont? font = null;
-        var frame = new FrameTarget();
+        var frame = new WindowFrame();
         try
         {
             var window = startup.Elapsed;
@@ -88,7 +88,6 @@ internal static class WindowHost
         finally
         {
             // Everything the GPU and the sound card hold goes before the window does.
-            frame.Dispose();
             font?.Dispose();
             art?.Dispose();
             sound?.Dispose();
@@ -96,7 +95,7 @@ internal static class WindowHost
         }
     }
 
-    private static int Loop(LaunchOptions options, IGameScreen screen, Renderer renderer, FrameTarget frame, ISoundPlayer sound, ScriptPlayer? script, QuitSignals signals, TextWriter error)
+    private static int Loop(LaunchOptions options, IGameScreen screen, Renderer renderer, WindowFrame frame, ISoundPlayer sound, ScriptPlayer? script, QuitSignals signals, TextWriter error)
     {
         var input = new InputReader();
         var focus = new FocusWatch(screen.OnPause, screen.OnResume);
@@ -107,7 +106,7 @@ internal static class WindowHost
         {
             clock.Restart();
             focus.Observe(Raylib.IsWindowFocused(), Raylib.IsWindowMinimized());
-            frame.Fit(Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
+            frame.Fit();
             var pixelsPerPoint = frame.Size / new Vector2(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
 
             // Unpaced runs step a fixed sixtieth so the same arguments always draw the same picture.
@@ -116,35 +115,36 @@ internal static class WindowHost
             var update = clock.Elapsed;
             sound.Update(dt);
 
+            var lastFrame = options.ScreenshotPath is not null && ++frames >= options.ScreenshotFrames;
+            var shot = script?.Screenshot ?? (lastFrame ? options.ScreenshotPath : null);
             frame.Begin();
             renderer.BeginFrame(frame.Size);
             screen.Draw(renderer);
-            frame.End();
+            if (!frame.End(shot))
+            {
+                error.WriteLine($"petalworks: could not write the screenshot to '{shot}'");
+                return ExitCodes.BadArguments;
+            }
 
-            Raylib.BeginDrawing();
-            Raylib.ClearBackground(Raylib_cs.Color.Black);
-            frame.Present(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
-            Raylib.EndDrawing();
+            if (shot is not null)
+            {
+                DevLog.Log($"Screenshot written to {shot}");
+            }
+
             if (stats is not null && Measure(stats, screen, clock.Elapsed, update, frame))
             {
                 return ExitCodes.Ok;
             }
 
-            if (script is not null && Scripted(script, frame, error) is { } scripted)
+            if (script?.Failure is { } failure)
             {
-                return scripted;
+                error.WriteLine($"petalworks: {failure}");
+                return ExitCodes.Failed;
             }
 
-            if (options.ScreenshotPath is { } path && ++frames >= options.ScreenshotFrames)
+            if (lastFrame || script?.QuitRequested == true)
             {
-                if (frame.SavePng(path))
-                {
-                    DevLog.Log($"Screenshot written to {path}");
-                    return ExitCodes.Ok;
-                }
-
-                error.WriteLine($"petalworks: could not write the screenshot to '{path}'");
-                return ExitCodes.BadArguments;
+                return ExitCodes.Ok;
             }
         }
 
@@ -152,7 +152,7 @@ internal static class WindowHost
     }
 
     // Frames count once the location stands; the first frame and the location's first frame are timed from the process start.
-    private static bool Measure(FrameStats stats, IGameScreen screen, TimeSpan frameTime, TimeSpan update, FrameTarget frame)
+    private static bool Measure(FrameStats stats, IGameScreen screen, TimeSpan frameTime, TimeSpan update, WindowFrame frame)
     {
         var sinceLaunch = DateTime.Now - Process.GetCurrentProcess().StartTime;
         stats.FirstFrame ??= sinceLaunch;
@@ -170,28 +170,6 @@ internal static class WindowHost
 
         Console.Out.WriteLine(stats.Report((int)frame.Size.X, (int)frame.Size.Y));
         return true;
-    }
-
-    private static int? Scripted(ScriptPlayer script, FrameTarget frame, TextWriter error)
-    {
-        if (script.Screenshot is { } path)
-        {
-            if (!frame.SavePng(path))
-            {
-                error.WriteLine($"petalworks: could not write the screenshot to '{path}'");
-                return ExitCodes.BadArguments;
-            }
-
-            DevLog.Log($"Screenshot written to {path}");
-        }
-
-        if (script.Failure is { } failure)
-        {
-            error.WriteLine($"petalworks: {failure}");
-            return ExitCodes.Failed;
-        }
-
-        return script.QuitRequested ? ExitCodes.Ok : null;
     }
 
     private static (int, int) Remembered(LaunchOptions options)
