@@ -35,6 +35,7 @@ internal sealed class FrameStats(int frames)
     {
         var sorted = times.Order().ToList();
         var median = Percentile(sorted, 0.5);
+        using var process = System.Diagnostics.Process.GetCurrentProcess();
         return string.Create(CultureInfo.InvariantCulture, $"""
             frames measured: {sorted.Count} at {width}x{height}
             frame time (update + draw + present): median {median:F2} ms, p99 {Percentile(sorted, 0.99):F2} ms, worst {(sorted.Count > 0 ? sorted[^1] : 0):F2} ms, mean {(sorted.Count > 0 ? sorted.Average() : 0):F2} ms
@@ -42,6 +43,7 @@ internal sealed class FrameStats(int frames)
             garbage collections while measured: {GC.CollectionCount(0) - collectionsAtStart}
             frames per second at the median: {(median > 0 ? 1000 / median : 0):F0}
             launch to first drawn frame: {FirstFrame?.TotalMilliseconds ?? 0:F0} ms; launch to the location drawn: {Ready?.TotalMilliseconds ?? 0:F0} ms
+            resident memory: peak {process.PeakWorkingSet64 / 1048576.0:F0} MiB, now {process.WorkingSet64 / 1048576.0:F0} MiB
             """);
     }
 }
