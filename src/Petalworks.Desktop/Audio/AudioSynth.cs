@@ -18,7 +18,8 @@ internal static class AudioSynth
     public static (IReadOnlyList<(string Name, short[] Samples)> Clips, TimeSpan Time) RenderAll()
     {
         var clock = System.Diagnostics.Stopwatch.StartNew();
-        var clips = Names.AsParallel().AsOrdered().Select(name => (name, Render(name)!)).ToList();
+        var clips = new (string, short[])[Names.Count];
+        Parallel.For(0, Names.Count, i => clips[i] = (Names[i], Render(Names[i])!));
         return (clips, clock.Elapsed);
     }
 

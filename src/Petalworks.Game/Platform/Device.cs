@@ -24,6 +24,12 @@ public static class Device
     /// <summary>The current network reachability.</summary>
     public static NetworkReachability InternetReachability => Reachability();
 
-    /// <summary>The one HTTP client of the process.</summary>
-    public static HttpClient Http { get; set; } = new() { Timeout = TimeSpan.FromSeconds(30) };
+    private static HttpClient? http;
+
+    /// <summary>The one HTTP client of the process, made on first use: a session that never goes online never loads the network stack.</summary>
+    public static HttpClient Http
+    {
+        get => http ??= new HttpClient { Timeout = TimeSpan.FromSeconds(30) };
+        set => http = value;
+    }
 }
