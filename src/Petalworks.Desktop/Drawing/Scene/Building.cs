@@ -71,12 +71,33 @@ internal sealed class Building
     /// <summary>Every slot, seen or not: a bought or offered one raises the house to its top.</summary>
     public void Track(LineHolder holder)
     {
-        var standing = holder.line is { ActiveInHierarchy: true } || holder.seller is { ActiveInHierarchy: true } || holder.blockLine is { ActiveInHierarchy: true };
-        if (holder.ActiveInHierarchy && standing)
+        if (IsStanding(holder))
         {
-            Raise(holder.Position.Y);
+            top = MathF.Max(top, WallTop(holder));
         }
     }
 
-    private void Raise(float walkY) => top = MathF.Max(top, walkY - WallBelowWalk + LocationLayout.FloorHeight);
+    /// <summary>The box the standing floors' walls cover edge to edge, or null when none stands: nothing behind it shows.</summary>
+    /// <remarks>Kept a little inside the walls, so their smoothed edges still have the sky behind them.</remarks>
+    public static Rect? Hidden(List<SceneObject> world)
+    {
+        var wallsTop = float.NaN;
+        foreach (var obj in world)
+        {
+            if (obj is LineHolder holder && IsStanding(holder))
+            {
+                wallsTop = float.IsNaN(wallsTop) ? WallTop(holder) : MathF.Max(wallsTop, WallTop(holder));
+            }
+        }
+
+        const float edge = 0.05f;
+        var bottom = LocationLayout.FloorHeight - WallBelowWalk + edge;
+        return float.IsNaN(wallsTop) || wallsTop - edge <= bottom ? null : new Rect((-FloorWidth / 2) + edge, bottom, FloorWidth - (2 * edge), wallsTop - edge - bottom);
+    }
+
+    // Lines are bought in order, so the standing slots are the lowest ones, one on another.
+    private static bool IsStanding(LineHolder holder) =>
+        holder.ActiveInHierarchy && (holder.line is { ActiveInHierarchy: true } || holder.seller is { ActiveInHierarchy: true } || holder.blockLine is { ActiveInHierarchy: true });
+
+    private static float WallTop(LineHolder holder) => holder.Position.Y - WallBelowWalk + LocationLayout.FloorHeight;
 }

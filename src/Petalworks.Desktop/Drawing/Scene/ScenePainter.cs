@@ -18,14 +18,21 @@ internal sealed class ScenePainter(Renderer renderer)
 
     public void Draw(Renderer r, bool stillLoading)
     {
-        r.UsePixels();
-        r.Gradient(new Rect(0, 0, r.FrameSize.X, r.FrameSize.Y), new Color(150, 210, 242), new Color(226, 244, 250));
+        world.Clear();
         if (Camera.Main is { } cam)
         {
-            r.UseWorld(new WorldCamera(new Vector2(cam.Position.X, cam.Position.Y), cam.OrthographicSize));
-            world.Clear();
             DrawList.CollectWorld(world);
+            r.UseWorld(new WorldCamera(new Vector2(cam.Position.X, cam.Position.Y), cam.OrthographicSize));
+            var hidden = Building.Hidden(world) is { } box ? r.Space.ToScreen(box) : default;
+            r.UsePixels();
+            Sky.Draw(r, hidden);
+            r.UseWorld(new WorldCamera(new Vector2(cam.Position.X, cam.Position.Y), cam.OrthographicSize));
             worldPainter.Draw(r, world, (float)Time.unscaledTimeAsDouble, cam.Position.Y - cam.OrthographicSize, cam.Position.Y + cam.OrthographicSize);
+        }
+        else
+        {
+            r.UsePixels();
+            Sky.Draw(r, default);
         }
 
         r.Space = CanvasSpace(r);
