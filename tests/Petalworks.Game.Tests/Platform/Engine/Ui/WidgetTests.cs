@@ -114,6 +114,24 @@ public sealed class WidgetTests : EngineTest
     }
 
     [Fact]
+    public void Content_dragged_in_a_scaled_view_stays_under_the_pointer()
+    {
+        var card = scene.Create<Panel>("card", scene.Canvas, p =>
+        {
+            p.Rect = new UiRect(0, 0, 1080, 1920);
+            p.LocalScale = new Vector3(0.5f, 0.5f, 1f);
+        });
+        var view = scene.Create<ScrollView>("list", card, v => v.Rect = new UiRect(0, 0, 1080, 1920));
+        view.Content.Rect = new UiRect(0, 0, 1080, 5000);
+        var row = scene.Create<Panel>("row", view.Content, p => p.Rect = new UiRect(0, 1000, 1080, 100));
+        var before = row.CanvasRect.Y;
+
+        Host.Drag(new Vector2(540, 1200), new Vector2(540, 1000), steps: 4);
+
+        Assert.Equal(before - 200f, row.CanvasRect.Y, 3);
+    }
+
+    [Fact]
     public void Widgets_are_listed_for_drawing_in_tree_order_across_canvases_by_sort_order()
     {
         var overlay = SceneObject.Instantiate<Canvas>("overlay", null, c => c.SortOrder = 5);
