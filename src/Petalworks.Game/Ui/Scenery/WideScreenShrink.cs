@@ -22,16 +22,13 @@ public sealed class WideScreenShrink : ScreenFit
         return view.Scene.Create<WideScreenShrink>(nameof(WideScreenShrink), view);
     }
 
-    /// <summary>True for a screen on which views shrink.</summary>
-    public static bool IsWide => Screen.Height > 0 && (float)Screen.Width / Screen.Height > AspectLimit;
-
     protected override void Awake() => designScale = Parent?.LocalScale ?? designScale;
 
     protected override void Fit()
     {
         if (Parent is { } view)
         {
-            view.LocalScale = IsWide ? designScale * Shrink : designScale;
+            view.LocalScale = Camera.Aspect > AspectLimit ? designScale * Shrink : designScale;
         }
     }
 }
