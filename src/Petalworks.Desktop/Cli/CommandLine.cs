@@ -17,6 +17,7 @@ internal static class CommandLine
           --frames N              how many frames to render before the picture (default 30)
           --script FILE           play the input commands in FILE (wait, wait-text, tap, tap-object, drag, quit ...)
           --measure-frames N      once the location stands, time N frames, print the statistics and quit
+          --notch                 preview a phone with a notch: the notch is drawn and the bars keep clear of it
           -h, --help              show this help
         """;
 
@@ -29,8 +30,8 @@ internal static class CommandLine
             var arg = args[i];
             if (Subcommands.IsKnown(arg))
             {
-                return framesGiven || options.ScreenshotPath is not null || options.Size is not null || options.Script is not null || options.MeasureFrames > 0
-                    ? new ParseOutcome.Invalid($"'{arg}' runs without a window; --screenshot, --frames, --size, --script and --measure-frames do not apply to it")
+                return framesGiven || options.ScreenshotPath is not null || options.Size is not null || options.Script is not null || options.MeasureFrames > 0 || options.Notch
+                    ? new ParseOutcome.Invalid($"'{arg}' runs without a window; --screenshot, --frames, --size, --script, --measure-frames and --notch do not apply to it")
                     : new ParseOutcome.Subcommand(arg, [.. args.Skip(i + 1)], options);
             }
 
@@ -40,6 +41,9 @@ internal static class CommandLine
                     return new ParseOutcome.Help();
                 case "--verbose":
                     options = options with { Verbose = true };
+                    continue;
+                case "--notch":
+                    options = options with { Notch = true };
                     continue;
             }
 

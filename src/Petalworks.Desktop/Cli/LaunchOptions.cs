@@ -25,6 +25,9 @@ internal sealed record LaunchOptions
     /// <summary>True when frames step a fixed sixtieth as fast as they can: screenshots, scripts and measurements.</summary>
     public bool Unpaced => ScreenshotPath is not null || Script is not null || MeasureFrames > 0;
 
+    /// <summary>Previews a phone with a notch (--notch): the game is told the top of the screen is hidden, and the notch is drawn there.</summary>
+    public bool Notch { get; init; }
+
     /// <summary>The window size asked for with --size; null means the remembered or default size.</summary>
     public (int Width, int Height)? Size { get; init; }
 }

@@ -19,12 +19,14 @@ internal sealed class LocationScreen : IGameScreen
     private readonly Renderer renderer;
     private readonly ScenePainter painter;
     private readonly CameraDrag drag = new();
+    private readonly bool notch;
     private Scene? attachedTo;
 
     public LocationScreen(HostServices services)
     {
         renderer = services.Renderer;
         painter = new ScenePainter(services.Renderer);
+        notch = services.Options.Notch;
         GameLaunch.Start(services.Sound);
     }
 
@@ -40,6 +42,9 @@ internal sealed class LocationScreen : IGameScreen
             Screen.SetSize((int)frame.X, (int)frame.Y);
         }
 
+        // A desktop window has no notch; --notch previews one.
+        Screen.SetSafeInsets(notch ? NotchPainter.Insets(frame) : default);
+
         if (input.Back)
         {
             Back();
@@ -52,7 +57,14 @@ internal sealed class LocationScreen : IGameScreen
 
     public bool IsReady => Location is not null;
 
-    public void Draw(Renderer r) => painter.Draw(r, !IsReady);
+    public void Draw(Renderer r)
+    {
+        painter.Draw(r, !IsReady);
+        if (notch)
+        {
+            NotchPainter.Draw(r);
+        }
+    }
 
     public void OnPause() => EngineLoop.SetApplicationPaused(true);
 

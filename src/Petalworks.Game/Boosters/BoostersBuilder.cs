@@ -7,6 +7,7 @@ using Petalworks.Platform.Engine.Ui;
 using Petalworks.Store.Ads;
 using Petalworks.Ui.Audio;
 using Petalworks.Ui.Main;
+using Petalworks.Ui.Scenery;
 using Scene = Petalworks.Platform.Engine.Scene;
 
 namespace Petalworks.Boosters;
@@ -51,7 +52,7 @@ public static class BoostersBuilder
         if (gm.adsManager is { } ads)
         {
             AdsBoosterPanelBuilder.Build(scene, ads, panels, catalog.AdBooster);
-            AdsBoosterPanelBuilder.BuildOpenButton(scene, ads, screen, AdsButtonRect);
+            NotchMargin.Attach(AdsBoosterPanelBuilder.BuildOpenButton(scene, ads, screen, AdsButtonRect), NotchMargin.BottomMargin);
         }
 
         scene.Create<BoosterListener>("BoosterListener", null, b => b.gm = gm);
@@ -62,6 +63,7 @@ public static class BoostersBuilder
     {
         var panel = UiKit.Modal(scene, panels, "BoostersPanel", out var animator);
         var card = SceneKit.Ui<Panel>(scene, "Card", panel, new UiRect(60, 200, 960, 1520), p => p.Color = UiKit.Card);
+        WideScreenShrink.Attach(card);
         UiKit.Text(scene, card, "Caption", new UiRect(0, 30, 960, 90), 64).Text = BoostersText;
         UiKit.CloseButton(scene, card, 860, () => ui.ClosePanel(animator));
         var list = SceneKit.Ui<ScrollView>(scene, "Rows", card, new UiRect(0, 140, 960, 1360));
@@ -74,6 +76,7 @@ public static class BoostersBuilder
             b.Label.Text = BoostersText;
             b.Label.FontSize = 40;
         });
+        NotchMargin.Attach(open, NotchMargin.TopMargin);
         open.OnClick += () =>
         {
             AudioController.CommonButton();
@@ -106,6 +109,7 @@ public static class BoostersBuilder
             s.Interactable = false;
             s.Content.Interactable = false;
         });
+        NotchMargin.Attach(strip, NotchMargin.TopMargin);
         gm.activeBoostersIcons = [.. gm.boosters.Select(b => Hidden(scene.Create<ActiveBooster>("Icon " + b.SaveName, strip.Content)))];
         return strip;
     }

@@ -14,6 +14,7 @@ public sealed class CommandLineTests
         { ["--size", "720×1280"], new LaunchOptions { Size = (720, 1280) } },
         { ["--screenshot", "out.png"], new LaunchOptions { ScreenshotPath = "out.png", ScreenshotFrames = 30 } },
         { ["--screenshot", "out.png", "--frames", "5", "--verbose"], new LaunchOptions { ScreenshotPath = "out.png", ScreenshotFrames = 5, Verbose = true } },
+        { ["--notch", "--size", "540x960"], new LaunchOptions { Notch = true, Size = (540, 960) } },
     };
 
     [Theory]
@@ -38,6 +39,7 @@ public sealed class CommandLineTests
     [InlineData(new[] { "--screenshot", "out.png", "--frames", "-3" }, "--frames needs a whole number")]
     [InlineData(new[] { "--frames", "10" }, "--frames needs --screenshot")]
     [InlineData(new[] { "--screenshot", "out.png", "simulate" }, "runs without a window")]
+    [InlineData(new[] { "--notch", "save", "dump" }, "--notch do not apply")]
     public void Bad_arguments_are_refused_with_a_reason(string[] args, string reason)
     {
         var invalid = Assert.IsType<ParseOutcome.Invalid>(CommandLine.Parse(args));

@@ -4,6 +4,7 @@ using Petalworks.Platform;
 using Petalworks.Platform.Engine;
 using Petalworks.Platform.Engine.Ui;
 using Petalworks.Ui.Main;
+using Petalworks.Ui.Scenery;
 using Scene = Petalworks.Platform.Engine.Scene;
 
 namespace Petalworks.Boosters.FastBoosts;
@@ -56,6 +57,7 @@ public static class FastBoostBuilder
         // The screen's panels stand in front of the icon.
         icon.SetAsFirstSibling();
         controller.shiningIcon = icon;
+        NotchMargin.Attach(icon, NotchMargin.TopMargin);
         controller.timeProgressImage = SceneKit.Ui<Image>(scene, "Dial", icon, new UiRect(0, 0, 180, 180), i => i.FillMethod = FillMethod.Radial);
         controller.shiningIconButton = SceneKit.Ui<Button>(scene, "Button", icon, new UiRect(20, 20, 140, 140), b =>
         {

@@ -1,11 +1,14 @@
+using System.Numerics;
 using Petalworks.Core;
 using Petalworks.Core.Lines;
+using Petalworks.Core.SceneBuilding;
 using Petalworks.Core.Services;
 using Petalworks.Persistence.Records;
 using Petalworks.Platform;
 using Petalworks.Platform.Engine;
 using Petalworks.Platform.Engine.Ui;
 using Petalworks.Store.Ads;
+using Petalworks.Ui.Scenery;
 
 namespace Petalworks.Boosters.FlyingBonus;
 
@@ -15,6 +18,9 @@ public sealed class FlyingBonusesController : SceneObject
     public const int BonusCashBaseMultiplier = 20;
     public const int BonusCashMultiplierAds = 5;
     public const float FirstFlightDelay = 60f;
+
+    /// <summary>Where the label with the bonus floats, below the figure's middle.</summary>
+    public static readonly Vector3 BonusLabelOffset = new(0f, -0.7f, 0f);
 
     /// <summary>No flights until this many lines are bought.</summary>
     public const int MinLinesForFlights = 3;
@@ -29,6 +35,9 @@ public sealed class FlyingBonusesController : SceneObject
     public int bonusCashMultiplier = 1;
     public FlyingBonus? activeBee;
 
+    /// <summary>Twenty times the last bought line's income: what a tap on a figure offers now.</summary>
+    public double OfferedBonus => (linesManager?.GetLasLineCurrentCashIncome() ?? 0) * BonusCashBaseMultiplier;
+
     protected override void Start() => InvokeRepeating(StartFlyBonus, FirstFlightDelay, SettingsSO.flyingBonusMaxIntervalTimer);
 
     /// <summary>Sends a random figure up, unless fewer than three lines are bought, the tutorial runs or one is already flying.</summary>
@@ -42,13 +51,14 @@ public sealed class FlyingBonusesController : SceneObject
 
         activeBee = flyingBonuses[GameRandom.Range(0, flyingBonuses.Count)];
         activeBee.Move(true);
+        ShowBonusLabel(activeBee);
     }
 
     /// <summary>A figure was tapped: the menu offers twenty times the last bought line's income.</summary>
     public void OpenBonusMenu()
     {
         bonusCashMultiplier = 1;
-        currentBonus = (linesManager?.GetLasLineCurrentCashIncome() ?? 0) * BonusCashBaseMultiplier;
+        currentBonus = OfferedBonus;
         if (cashBonusCount is not null)
         {
             cashBonusCount.Text = MyMath.ToMyString(currentBonus);
@@ -91,5 +101,13 @@ public sealed class FlyingBonusesController : SceneObject
         }
 
         adsManager.WatchAd(() => IncreaseBonusIncome(BonusCashMultiplierAds));
+    }
+
+    // The figure carries what it pays, so the player sees the tap is worth it; the label goes when the figure does.
+    private void ShowBonusLabel(FlyingBonus figure)
+    {
+        var follower = Follower.Attach(figure, BonusLabelOffset, "BonusLabel");
+        var label = SceneKit.WorldLabel(Scene, "Amount", follower, Vector3.Zero, "+" + MyMath.ToMyString(OfferedBonus));
+        label.SortingOrder = figure.SortingOrder + 1;
     }
 }

@@ -6,6 +6,7 @@ using Petalworks.Platform;
 using Petalworks.Platform.Engine;
 using Petalworks.Platform.Engine.Ui;
 using Petalworks.Ui.Main;
+using Petalworks.Ui.Scenery;
 using Scene = Petalworks.Platform.Engine.Scene;
 
 namespace Petalworks.Boosters;
@@ -54,6 +55,7 @@ public static class PrestigeBuilder
         UiKit.Picture(scene, entry, "Star", new UiRect(40, 15, 100, 100), "sparkle");
         UiKit.Text(scene, entry, "Caption", new UiRect(0, 120, 180, 50), 36).Text = PrestigeController.PrestigeText;
         controller.uiPrestigeBlock = entry;
+        NotchMargin.Attach(entry, NotchMargin.TopMargin);
     }
 
     private static void BuildPanel(Scene scene, SceneObject panels, PrestigeController controller)

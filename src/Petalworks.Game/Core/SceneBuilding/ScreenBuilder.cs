@@ -1,5 +1,6 @@
 using Petalworks.Core.GameLoop;
 using Petalworks.Platform.Engine.Ui;
+using Petalworks.Ui.Scenery;
 using Scene = Petalworks.Platform.Engine.Scene;
 
 namespace Petalworks.Core.SceneBuilding;
@@ -10,6 +11,7 @@ internal static class ScreenBuilder
     public static void BuildOfflinePopup(Scene scene, GameManager gm)
     {
         var panel = SceneKit.Ui<Panel>(scene, "OfflineIncomePanel", scene.Canvas, new UiRect(90, 520, 900, 880), p => p.SetActive(false));
+        WideScreenShrink.Attach(panel);
         SceneKit.Ui<Label>(scene, "Title", panel, new UiRect(0, 30, 900, 80), l => l.Text = "While you were away");
         gm.totalTime = SceneKit.Ui<Label>(scene, "TotalTime", panel, new UiRect(0, 120, 900, 60));
         gm.incomePrice = SceneKit.Ui<Label>(scene, "Income", panel, new UiRect(0, 200, 900, 100), l => l.FontSize = 80);
@@ -57,10 +59,12 @@ internal static class ScreenBuilder
     public static void BuildLabels(Scene scene, GameManager gm)
     {
         gm.locationNameText = SceneKit.Ui<Label>(scene, "LocationName", scene.Canvas, new UiRect(240, 40, 600, 70));
+        NotchMargin.Attach(gm.locationNameText, NotchMargin.TopMargin);
         gm.versionText = SceneKit.Ui<Label>(scene, "Version", scene.Canvas, new UiRect(900, 1870, 170, 40), l =>
         {
             l.FontSize = 24;
             l.Alignment = TextAlignment.Right;
         });
+        NotchMargin.Attach(gm.versionText, NotchMargin.BottomMargin);
     }
 }

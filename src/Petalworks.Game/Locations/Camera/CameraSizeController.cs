@@ -3,7 +3,7 @@ using Petalworks.Platform.Engine;
 namespace Petalworks.Locations;
 
 /// <summary>Fits the location camera to the window: a portrait window shows the floor's whole width; a wide one a fixed height.</summary>
-public sealed class CameraSizeController : SceneObject
+public sealed class CameraSizeController : ScreenFit
 {
     /// <summary>Above this width-to-height ratio the floors fit anyway, so the height is fixed.</summary>
     public const float WideAspect = 0.73f;
@@ -18,26 +18,13 @@ public sealed class CameraSizeController : SceneObject
 
     public bool isGameScene = true;
 
-    private (int Width, int Height) fitted;
-
     /// <summary>The orthographic size for a screen of the given pixel size.</summary>
     public static float SizeFor(int width, int height, float referenceWidth, bool isGameScene) =>
         (float)width / height > WideAspect && isGameScene ? WideSize : referenceWidth * height / width * 0.5f;
 
-    protected override void Awake() => Fit();
-
     // The window can be resized at any time, so the fit follows it.
-    protected override void Update()
+    protected override void Fit()
     {
-        if (fitted != (Screen.Width, Screen.Height))
-        {
-            Fit();
-        }
-    }
-
-    private void Fit()
-    {
-        fitted = (Screen.Width, Screen.Height);
         var size = SizeFor(Screen.Width, Screen.Height, referenceWidth, isGameScene);
         foreach (var camera in cameras)
         {

@@ -5,6 +5,7 @@ using Petalworks.Platform;
 using Petalworks.Platform.Engine;
 using Petalworks.Platform.Engine.Ui;
 using Petalworks.Store.Ads;
+using Petalworks.Ui.Scenery;
 using Scene = Petalworks.Platform.Engine.Scene;
 
 namespace Petalworks.Managers.Grid;
@@ -37,6 +38,7 @@ public static class ManagerPanelBuilder
             p.Color = new Color(0, 0, 0, 160);
         });
         var window = SceneKit.Ui<Panel>(scene, "Window", panel, new UiRect(40, 180, 1000, 1560), w => w.Sprite = "manager_panel");
+        WideScreenShrink.Attach(window);
         var socket = Socket(scene, window);
         var places = Holder(scene, "Places", window);
         var cells = Holder(scene, "Cells", window);

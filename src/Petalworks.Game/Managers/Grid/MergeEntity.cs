@@ -125,7 +125,7 @@ public partial class MergeEntity : Panel
     /// <summary>Moves the cell so its centre is at a canvas point, under whatever parent it has.</summary>
     internal void PlaceAt(Vector2 center)
     {
-        var origin = Parent is Widget parent ? new Vector2(parent.CanvasRect.X, parent.CanvasRect.Y) : Vector2.Zero;
-        Rect = Rect with { X = center.X - (Rect.Width / 2f) - origin.X, Y = center.Y - (Rect.Height / 2f) - origin.Y };
+        var local = Parent is Widget parent ? parent.CanvasToLocal(center) : center;
+        Rect = Rect with { X = local.X - (Rect.Width / 2f), Y = local.Y - (Rect.Height / 2f) };
     }
 }

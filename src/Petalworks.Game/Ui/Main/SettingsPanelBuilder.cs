@@ -2,6 +2,7 @@ using Petalworks.Core;
 using Petalworks.Core.SceneBuilding;
 using Petalworks.Platform.Engine;
 using Petalworks.Platform.Engine.Ui;
+using Petalworks.Ui.Scenery;
 using Scene = Petalworks.Platform.Engine.Scene;
 
 namespace Petalworks.Ui.Main;
@@ -15,6 +16,7 @@ internal static class SettingsPanelBuilder
         ui.settingsPanel = panel;
         ui.settingsPanelAnimator = animator;
         var card = SceneKit.Ui<Panel>(scene, "Card", panel, new UiRect(140, 560, 800, 760), p => p.Color = UiKit.Card);
+        WideScreenShrink.Attach(card);
         UiKit.CloseButton(scene, card, 700, () => ui.ClosePanel(animator));
         UiKit.Text(scene, card, "Title", new UiRect(0, 30, 800, 90), 64).Text = "Settings";
 

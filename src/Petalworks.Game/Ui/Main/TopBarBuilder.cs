@@ -2,6 +2,7 @@ using Petalworks.Core.SceneBuilding;
 using Petalworks.Platform;
 using Petalworks.Platform.Engine;
 using Petalworks.Platform.Engine.Ui;
+using Petalworks.Ui.Scenery;
 using Scene = Petalworks.Platform.Engine.Scene;
 
 namespace Petalworks.Ui.Main;
@@ -24,6 +25,7 @@ internal static class TopBarBuilder
             p.Color = Bar;
             p.Interactable = false;
         });
+        NotchMargin.Attach(bar, NotchMargin.TopMargin);
         var settings = SceneKit.Ui<Button>(scene, "Settings", bar, new UiRect(950, 25, 100, 100), b => b.Sprite = "icon_settings");
         settings.OnClick += ui.OpenSettingsPanel;
         ui.cashTexts.Add(Counter(scene, bar, "SoftCash", new UiRect(30, 130, 480, 100), "coin"));
@@ -47,6 +49,7 @@ internal static class TopBarBuilder
             p.SetActive(false);
         });
         ui.topBoostersViewMenu = row;
+        NotchMargin.Attach(row, NotchMargin.TopMargin);
         for (var i = 0; i < Boosters.Length; i++)
         {
             var (name, sprite) = Boosters[i];

@@ -3,6 +3,7 @@ using Petalworks.Managers;
 using Petalworks.Platform;
 using Petalworks.Platform.Engine;
 using Petalworks.Platform.Engine.Ui;
+using Petalworks.Ui.Scenery;
 using Scene = Petalworks.Platform.Engine.Scene;
 
 namespace Petalworks.Ui.Main;
@@ -31,6 +32,7 @@ internal static class UpgradePanelBuilder
         ui.liftUpgrade = "lift_cabin";
         ui.shopUpgrade = "shop_front";
         var card = SceneKit.Ui<Panel>(scene, "Card", panel, new UiRect(40, CardTop, 1000, 1180), p => p.Color = UiKit.Card);
+        WideScreenShrink.Attach(card);
         UiKit.CloseButton(scene, card, 900, ui.CloseUpgradePanel);
 
         Header(scene, card, ui);

@@ -29,6 +29,23 @@ public sealed class CameraHelpersTests
         Assert.Equal(size, CameraSizeController.SizeFor(width, height, 6f, gameScene), 4);
 
     [Fact]
+    public void The_camera_follows_the_window_across_the_wide_line_both_ways()
+    {
+        using var host = new HeadlessHost();
+        var cam = SceneObject.Instantiate<Petalworks.Platform.Engine.Camera>("Main Camera", null);
+        SceneObject.Instantiate<CameraSizeController>("CameraSize", null, c => c.cameras = [cam]);
+        var seen = new List<float>();
+        foreach (var (width, height) in new[] { (540, 960), (1280, 720), (720, 1280) })
+        {
+            Screen.SetSize(width, height);
+            host.StepFrames(1);
+            seen.Add(cam.OrthographicSize);
+        }
+
+        Assert.Equal([6 * 960f / 540 * 0.5f, CameraSizeController.WideSize, 6 * 1280f / 720 * 0.5f], seen);
+    }
+
+    [Fact]
     public void The_go_to_buttons_glide_to_the_last_line_and_back_to_the_exact_start()
     {
         using var location = new LocationFixture();

@@ -58,6 +58,26 @@ public sealed class DragTests
     }
 
     [Fact]
+    public void On_a_wide_window_the_shrunk_panel_still_merges_what_the_pointer_drags_and_sends_the_rest_home()
+    {
+        using var f = new GridFixture();
+        Screen.SetSize(1280, 720);
+        f.Put(0, ManagerSkill.Work, 2);
+        f.Put(1, ManagerSkill.Work, 2);
+        f.Put(2, ManagerSkill.Cost, 1);
+        f.Open();
+        f.Host.StepFrames(1);
+
+        f.Drag(f.Cell(1), f.Cell(0).RootPosition);
+        f.Drag(f.Cell(2), f.Cell(2).RootPosition + new System.Numerics.Vector2(0, 30));
+
+        Assert.Equal(0.8f, f.Controller.managerControlPanel!.Children.Single(c => c.Name == "Window").LocalScale.X, 4);
+        Assert.Equal(3, f.Cell(0).Level);
+        Assert.True(f.Cell(1).IsEmpty);
+        Assert.Equal(f.Cell(2).RootPosition, f.Cell(2).CurrentPosition);
+    }
+
+    [Fact]
     public void A_manager_dragged_onto_the_socket_goes_into_the_open_slot()
     {
         using var f = new GridFixture();

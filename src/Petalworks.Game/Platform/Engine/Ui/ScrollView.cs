@@ -23,7 +23,7 @@ public class ScrollView : Widget
     /// <summary>Scrolls sideways.</summary>
     public bool Horizontal { get; set; }
 
-    /// <summary>Canvas units moved per wheel step.</summary>
+    /// <summary>Units of the content moved per wheel step.</summary>
     public float ScrollSensitivity { get; set; } = 60f;
 
     /// <summary>How far the content is scrolled (0,0 shows its top-left corner).</summary>
@@ -50,7 +50,8 @@ public class ScrollView : Widget
     {
         if (Interactable)
         {
-            ContentOffset -= e.CanvasDelta;
+            // In a scaled view the content's units are not the canvas's: it stays under the pointer.
+            ContentOffset -= e.CanvasDelta / CanvasScale;
         }
     }
 

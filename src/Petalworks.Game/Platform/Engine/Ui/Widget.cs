@@ -40,19 +40,25 @@ public abstract class Widget : SceneObject
     /// <summary>When true the widget covers its parent widget's rectangle and <see cref="Rect"/> is not used.</summary>
     public bool Stretch { get; set; }
 
-    /// <summary>The rectangle in canvas units, after every parent's placement.</summary>
+    /// <summary>The rectangle in canvas units, after every parent's placement and scale.</summary>
     public UiRect CanvasRect
     {
         get
         {
-            if (Parent is not Widget parent)
-            {
-                return Rect;
-            }
-
-            var outer = parent.CanvasRect;
-            return Stretch ? outer : Rect.Offset(new Vector2(outer.X, outer.Y));
+            var (origin, scale) = Placement();
+            var size = LocalSize * scale;
+            return new UiRect(origin.X, origin.Y, size.X, size.Y);
         }
+    }
+
+    /// <summary>Canvas units per unit of this widget's own layout: the product of its and its parents' scales (1 unless a view is scaled).</summary>
+    public Vector2 CanvasScale => Placement().Scale;
+
+    /// <summary>A canvas point in this widget's own layout units, measured from its top-left corner, where its children's rectangles are placed.</summary>
+    public Vector2 CanvasToLocal(Vector2 canvas)
+    {
+        var (origin, scale) = Placement();
+        return (canvas - origin) / scale;
     }
 
     /// <summary>True when the widget would be drawn: active, visible, and every parent widget visible.</summary>
@@ -79,6 +85,24 @@ public abstract class Widget : SceneObject
 
     /// <summary>The screen point at the widget's centre.</summary>
     public Vector2 ScreenCenter => Canvas.CanvasToScreen(CanvasRect.Center);
+
+    private Vector2 LocalSize => Stretch && Parent is Widget parent ? parent.LocalSize : new Vector2(Rect.Width, Rect.Height);
+
+    // Where the widget's top-left lands on the canvas and how large its units are there. A widget scales about its
+    // centre (its local scale's x and y; mirroring is not drawn), and its children scale with it.
+    private (Vector2 Origin, Vector2 Scale) Placement()
+    {
+        var own = Vector2.Abs(new Vector2(LocalScale.X, LocalScale.Y));
+        var inParent = Stretch && Parent is Widget ? Vector2.Zero : new Vector2(Rect.X, Rect.Y);
+        var origin = inParent + (LocalSize / 2f * (Vector2.One - own));
+        if (Parent is not Widget parent)
+        {
+            return (origin, own);
+        }
+
+        var (outerOrigin, outerScale) = parent.Placement();
+        return (outerOrigin + (origin * outerScale), outerScale * own);
+    }
 
     /// <summary>True when a canvas point is inside the widget and inside every clipping parent.</summary>
     internal bool HitTest(Vector2 canvasPoint)

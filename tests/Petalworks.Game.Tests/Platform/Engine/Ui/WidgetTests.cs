@@ -86,6 +86,52 @@ public sealed class WidgetTests : EngineTest
     }
 
     [Fact]
+    public void A_scaled_view_shrinks_about_its_centre_with_its_children_for_drawing_and_for_the_pointer()
+    {
+        var card = scene.Create<Panel>("card", scene.Canvas, p =>
+        {
+            p.Rect = new UiRect(100, 200, 800, 1000);
+            p.LocalScale = new Vector3(0.5f, 0.5f, 1f);
+        });
+        var ok = scene.Create<Button>("ok", card, b => b.Rect = new UiRect(600, 800, 200, 200));
+        var cover = scene.Create<Panel>("cover", ok, p =>
+        {
+            p.Stretch = true;
+            p.Interactable = false;
+        });
+        var clicks = 0;
+        ok.OnClick += () => clicks++;
+
+        Assert.Equal(new UiRect(300, 450, 400, 500), card.CanvasRect);
+        Assert.Equal(new UiRect(600, 850, 100, 100), ok.CanvasRect);
+        Assert.Equal(ok.CanvasRect, cover.CanvasRect);
+        Assert.Equal(new Vector2(0.5f, 0.5f), cover.CanvasScale);
+        Assert.Equal(new Vector2(700, 900), card.CanvasToLocal(ok.CanvasRect.Center));
+
+        Host.Tap(ok);
+        Host.Tap(new Vector2(800, 1100));
+        Assert.Equal(1, clicks);
+    }
+
+    [Fact]
+    public void Content_dragged_in_a_scaled_view_stays_under_the_pointer()
+    {
+        var card = scene.Create<Panel>("card", scene.Canvas, p =>
+        {
+            p.Rect = new UiRect(0, 0, 1080, 1920);
+            p.LocalScale = new Vector3(0.5f, 0.5f, 1f);
+        });
+        var view = scene.Create<ScrollView>("list", card, v => v.Rect = new UiRect(0, 0, 1080, 1920));
+        view.Content.Rect = new UiRect(0, 0, 1080, 5000);
+        var row = scene.Create<Panel>("row", view.Content, p => p.Rect = new UiRect(0, 1000, 1080, 100));
+        var before = row.CanvasRect.Y;
+
+        Host.Drag(new Vector2(540, 1200), new Vector2(540, 1000), steps: 4);
+
+        Assert.Equal(before - 200f, row.CanvasRect.Y, 3);
+    }
+
+    [Fact]
     public void Widgets_are_listed_for_drawing_in_tree_order_across_canvases_by_sort_order()
     {
         var overlay = SceneObject.Instantiate<Canvas>("overlay", null, c => c.SortOrder = 5);
