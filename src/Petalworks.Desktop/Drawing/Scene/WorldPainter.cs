@@ -92,9 +92,11 @@ internal sealed class WorldPainter
                 Badges.StageMarks(r, shop, time);
                 break;
             case ResourcesSilo silo:
+                Skip(silo.counterText);
                 Badges.Silo(r, silo);
                 break;
             case LiftBase liftBase:
+                Skip(liftBase.resourcesAmountText);
                 Badges.LiftBase(r, liftBase);
                 break;
             case LineUpgradeButton level:

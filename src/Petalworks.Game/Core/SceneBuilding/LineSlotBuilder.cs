@@ -96,7 +96,7 @@ internal static class LineSlotBuilder
             s.controller = line;
         });
         silo.positionForLift = SceneKit.Marker(scene, "LiftStop", silo, new Vector3(ShaftX - SiloX, 0, 0));
-        silo.counterText = SceneKit.WorldLabel(scene, "Counter", silo, new Vector3(0, 0.8f, 0), "0");
+        silo.counterText = SceneKit.WorldLabel(scene, "Counter", silo, new Vector3(0, 0.78f, 0), "0");
         silo.flowersInCupAnimator = scene.Create<Animator>("CupAnimator", silo);
         return silo;
     }
