@@ -61,7 +61,7 @@ internal static class StagesBuilder
         }
 
         lift.workerElements.Add(worker);
-        lift.arrows = LineSlotBuilder.Arrows(scene, lift);
+        lift.arrows = LineSlotBuilder.Arrows(scene, lift, LiftLevelButton);
         LineSlotBuilder.LevelButton(scene, lift, lift, LiftLevelButton);
         lift.manager = slots(scene, lift, lift, LiftManagerSlot);
         return lift;
@@ -88,7 +88,7 @@ internal static class StagesBuilder
             shop.putCashAnimations.Add(SceneKit.WorldLabel(scene, Invariant($"Cash_{i}"), shop, at.LocalPosition, active: false));
         }
 
-        shop.arrows = LineSlotBuilder.Arrows(scene, shop);
+        shop.arrows = LineSlotBuilder.Arrows(scene, shop, ShopLevelButton);
         LineSlotBuilder.LevelButton(scene, shop, shop, ShopLevelButton);
         shop.manager = slots(scene, shop, shop, ShopManagerSlot);
         return shop;
