@@ -18,10 +18,12 @@ internal sealed class FigureDrawer
     private static readonly Vector2 BarSize = new(0.62f, 0.11f);
 
     // Five gardeners stand 0.55 apart: each one's bar and amount keep inside that width, the bar just over the hat and
-    // the amount over the bar, so neighbours, bars and labels never cover each other.
+    // the amount over the bar, so neighbours, bars and labels never cover each other. A gardener on the way carries the
+    // amount a row higher, clear of those working as it passes them.
     private static readonly Vector2 GardenerBarSize = new(0.44f, 0.08f);
     private const float GardenerBarY = 0.91f;
     private const float GardenerAmountY = 1.05f;
+    private const float WalkingAmountY = 1.21f;
     private const float GardenerAmountSize = 0.15f;
     private const float GardenerAmountWidth = 0.48f;
 
@@ -84,7 +86,7 @@ internal sealed class FigureDrawer
         {
             // A long amount shrinks to the gardener's width rather than reaching over a neighbour.
             var size = MathF.Min(GardenerAmountSize, GardenerAmountSize * GardenerAmountWidth / MathF.Max(0.01f, r.MeasureText(amount.Text, GardenerAmountSize).X));
-            r.OutlinedText(amount.Text, foot + new Vector2(0, GardenerAmountY), size, Color.White, Palette.Ink);
+            r.OutlinedText(amount.Text, foot + new Vector2(0, working ? GardenerAmountY : WalkingAmountY), size, Color.White, Palette.Ink);
         }
     }
 
