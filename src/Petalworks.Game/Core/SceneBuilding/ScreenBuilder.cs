@@ -16,13 +16,18 @@ internal static class ScreenBuilder
     public static void BuildOfflinePopup(Scene scene, GameManager gm)
     {
         var panel = SceneKit.Ui<Panel>(scene, "OfflineIncomePanel", scene.Canvas, new UiRect(90, 520, 900, 880), p => p.SetActive(false));
-        SceneKit.Ui<Label>(scene, "Title", panel, new UiRect(0, 30, 900, 80), l => l.Text = "While you were away");
+        SceneKit.Ui<Label>(scene, "Title", panel, new UiRect(0, 30, 900, 80), l =>
+        {
+            l.Text = "While you were away";
+            l.FontSize = 52;
+        });
         gm.totalTime = SceneKit.Ui<Label>(scene, "TotalTime", panel, new UiRect(0, 110, 900, 60), l => l.FontSize = 40);
         gm.incomePrice = SceneKit.Ui<Label>(scene, "Income", panel, new UiRect(0, 180, 900, 110), l => l.FontSize = 88);
         var collect = SceneKit.Ui<Button>(scene, "Collect", panel, new UiRect(280, 730, 340, 120), b =>
         {
             b.Color = CollectColour;
             b.Label.Text = "Collect";
+            b.Label.FontSize = 52;
         });
         var ad = Offer(scene, panel, "AdOffer", 50, AdColour, out gm.adsGetLabel, out gm.adsGetPrice);
         SceneKit.Ui<Image>(scene, "AdIcon", ad, new UiRect(150, 250, 80, 80), i => i.Sprite = "icon_ad");
