@@ -23,7 +23,7 @@ internal static class Badges
             if (arrow.view is { ActiveInHierarchy: true } view)
             {
                 var bob = MathF.Abs(MathF.Sin((time * 4) + arrow.index)) * 0.08f;
-                // Drawn a little inward, over the badge's corner, so the markers stay in view at the floor's edge and under the floor above.
+                // Drawn a little inward, over the badge's right end, so the markers stay in view at the floor's edge and under the floor above.
                 r.SpriteAt("icon_arrow_up", new Vector2(view.Position.X - 0.28f, view.Position.Y + 0.04f + bob), 0.24f);
             }
         }
@@ -71,19 +71,22 @@ internal static class Badges
     {
         var foot = new Vector2(liftBase.Position.X + 0.75f, liftBase.Position.Y - 0.02f);
         r.SpriteAt("silo_" + (liftBase.ResourcesAmount > ResourcesSilo.EmptyLook ? 3 : 0), foot, 0.55f);
-        Counter(r, liftBase.resourcesAmountText);
+        Counter(r, liftBase.resourcesAmountText, growLeft: true);
     }
 
-    /// <summary>A pile's count on a small dark tag, so it reads on every floor's wall, light or dark.</summary>
-    private static void Counter(Renderer r, Platform.Engine.Ui.Label? counter)
+    /// <summary>
+    /// A pile's count on a small dark tag, so it reads on every floor's wall, light or dark; a tag that would run into
+    /// the lift's cable grows leftward from its place instead of around it.
+    /// </summary>
+    private static void Counter(Renderer r, Platform.Engine.Ui.Label? counter, bool growLeft = false)
     {
         if (counter is not { Visible: true, Text.Length: > 0 })
         {
             return;
         }
 
-        var at = new Vector2(counter.Position.X, counter.Position.Y);
         var width = MathF.Max(CounterSize.Y * 1.4f, r.MeasureText(counter.Text, CounterText).X + 0.14f);
+        var at = new Vector2(counter.Position.X - (growLeft ? width / 2 : 0), counter.Position.Y);
         r.RoundedRect(Rect.FromCentre(at, CounterSize with { X = width }), CounterSize.Y / 2, Palette.WithAlpha(Palette.Ink, 200));
         r.Text(counter.Text, at, CounterText, Palette.Cream, TextAlign.Centre);
     }

@@ -16,7 +16,7 @@ namespace Petalworks.Core.SceneBuilding;
 /// its soft, hard and ad buttons at x −0, +1.1 and −1.1 and its timers 0.5 above; the scroll hint at (2.5, 0.05).</item>
 /// <item>Shop on the ground floor: its front ("shop_front", 4.4 × 2) centred at (0.6, 0.9), the counter ("shop_counter") at
 /// (−1.4, 0); customers stand at the counter (−1.0, 0), come in at (3.2, 0) and leave to (3.2, −0.4); the lift's manager
-/// slot at (ShaftX, −1.2), the lift base's count on the shaft at (ShaftX, 1.4), over the cabin and its amount, the shop's at (0.6, −1.2), their level badges at (ShaftX, −0.58) and (1.8, −0.58), clear of the slots' level tags, each with its markers to its right as on a floor; cash labels pop
+/// slot at (ShaftX, −1.2), the lift base's count on the shaft left of the cable, from (ShaftX − 0.06, 1.4), over the cabin and its amount, the shop's at (0.6, −1.2), their level badges at (ShaftX, −0.58) and (1.8, −0.58), clear of the slots' level tags, each with its markers to its right as on a floor; cash labels pop
 /// up around (−1.0, 1.0).</item>
 /// <item>Figures carry their amount label 1.0 above their feet and their progress bar 0.85 above.</item>
 /// <item>Pictures of the world are sprite renderers with their size in world units; texts and buttons of the world are

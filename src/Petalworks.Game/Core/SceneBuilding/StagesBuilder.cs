@@ -35,7 +35,7 @@ internal static class StagesBuilder
         SceneKit.WorldSprite(scene, "Shaft", lift, new Vector3(ShaftX, FloorY(LineCount) / 2, 0), "lift_shaft", new Vector2(0.9f, FloorY(LineCount) + FloorHeight));
         lift.liftBack = SceneKit.WorldSprite(scene, "LiftBack", lift, LocationLayout.LiftBase, "lift_cabin", new Vector2(0.8f, 1.0f));
         lift.liftFrame = SceneKit.WorldSprite(scene, "LiftFrame", lift, LocationLayout.LiftBase, "lift_cabin_front", new Vector2(0.9f, 1.1f));
-        liftBase.resourcesAmountText = SceneKit.WorldLabel(scene, "Amount", liftBase, new Vector3(0, 1.4f, 0), "0");
+        liftBase.resourcesAmountText = SceneKit.WorldLabel(scene, "Amount", liftBase, new Vector3(-0.06f, 1.4f, 0), "0");
         var unload = SceneKit.Marker(scene, "Unload", lift, LocationLayout.LiftBase);
         var worker = scene.Create<LiftWorker>("LiftWorker", lift, w =>
         {
