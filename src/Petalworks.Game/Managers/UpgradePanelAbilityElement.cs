@@ -30,16 +30,16 @@ public class UpgradePanelAbilityElement : Panel, IUpgradeAbilityRow
             r.abilityType = ability;
         });
         row.icon = scene.Create<Image>("Icon", row, i => i.Rect = new UiRect(0, 0, 100, 100));
-        row.nameText = Text(scene, row, "Name", new UiRect(110, 0, 310, 100));
-        row.currentValueText = Text(scene, row, "Value", new UiRect(500, 0, 250, 100));
-        row.addedValueText = Text(scene, row, "Added", new UiRect(750, 0, 250, 100));
+        row.nameText = Text(scene, row, "Name", new UiRect(110, 0, 360, 100));
+        row.currentValueText = Text(scene, row, "Value", new UiRect(545, 0, 215, 100));
+        row.addedValueText = Text(scene, row, "Added", new UiRect(760, 0, 240, 100));
         // The prestige tag sits between the name and the value, so a long name never runs under it.
         row.prestigeBlock = scene.Create<Panel>("Crown", row, p =>
         {
-            p.Rect = new UiRect(425, 20, 80, 60);
+            p.Rect = new UiRect(472, 20, 70, 60);
             p.Color = CrownColour;
         });
-        row.prestigeText = Text(scene, row.prestigeBlock, "Crown count", new UiRect(0, 0, 80, 60));
+        row.prestigeText = Text(scene, row.prestigeBlock, "Crown count", new UiRect(0, 0, 70, 60));
         row.prestigeText.FontSize = 36;
         row.prestigeBlock.SetActive(false);
         return row;
