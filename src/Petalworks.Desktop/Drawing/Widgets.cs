@@ -1,5 +1,6 @@
 using System.Numerics;
 using Petalworks.Desktop.Art;
+using Petalworks.Desktop.Drawing.Scene;
 using Petalworks.Platform;
 
 namespace Petalworks.Desktop.Drawing;
@@ -10,40 +11,60 @@ internal static class Widgets
     /// <summary>A chunky rounded button with a darker lip; pressed, it sinks onto the lip. Works in any space.</summary>
     public static void Button(this Renderer r, Rect box, string label, ButtonStyle style, bool pressed = false, string? icon = null)
     {
-        var (face, lip) = style switch
+        var face = style switch
         {
-            ButtonStyle.Green => (new Color(124, 199, 91), new Color(78, 150, 62)),
-            ButtonStyle.Orange => (new Color(247, 164, 64), new Color(204, 112, 40)),
-            ButtonStyle.Blue => (new Color(98, 184, 232), new Color(52, 130, 190)),
-            _ => (new Color(196, 188, 176), new Color(150, 140, 128)),
+            ButtonStyle.Green => new Color(124, 199, 91),
+            ButtonStyle.Orange => new Color(247, 164, 64),
+            ButtonStyle.Blue => new Color(98, 184, 232),
+            _ => new Color(196, 188, 176),
         };
 
-        // Laid out in pixels, top down, whatever space the caller is in.
-        var screen = r.Space.ToScreen(box);
         var saved = r.Space;
-        var radiusLimit = 28 * r.Scale;
+        var faceBox = r.ButtonFace(box, face, pressed);
         r.UsePixels();
-        var s = new Rect(screen.X, screen.Y, screen.Width, screen.Height);
-        var depth = s.Height * 0.1f;
-        var radius = MathF.Min(s.Height * 0.3f, radiusLimit);
-        r.RoundedRect(s with { Y = s.Y + depth, Height = s.Height - depth }, radius, Palette.WithAlpha(Palette.Ink, 60));
-        r.RoundedRect(s with { Height = s.Height - (depth / 2) }, radius, lip);
-        var faceBox = new Rect(s.X, s.Y + (pressed ? depth : 0), s.Width, s.Height - (depth * 1.5f));
-        r.RoundedRect(faceBox, radius, face);
-        r.RoundedRect(new Rect(faceBox.X + (radius * 0.5f), faceBox.Y + (faceBox.Height * 0.1f), faceBox.Width - radius, faceBox.Height * 0.28f), faceBox.Height * 0.14f, Palette.WithAlpha(Palette.White, 70));
-
         var middle = faceBox.Centre;
         var textSize = faceBox.Height * 0.5f;
         var textWidth = r.MeasureText(label, textSize).X;
         if (icon is not null)
         {
             var iconSize = faceBox.Height * 0.8f;
-            var left = middle.X - ((textWidth + iconSize + 8) / 2);
+            var gap = label.Length > 0 ? 8 : 0;
+            var left = middle.X - ((textWidth + iconSize + gap) / 2);
             r.Sprite(icon, new Rect(left, middle.Y - (iconSize / 2), iconSize, iconSize));
-            middle.X = left + iconSize + 8 + (textWidth / 2);
+            middle.X = left + iconSize + gap + (textWidth / 2);
         }
 
-        r.OutlinedText(label, middle, textSize, Color.White, Palette.Darken(lip, 0.25f));
+        r.OutlinedText(label, middle, textSize, Color.White, Palette.Darken(LipOf(face), 0.25f));
         r.Space = saved;
     }
+
+    /// <summary>
+    /// The body of every chunky button: a shadow, a darker lip, and a face lit from above (a lighter upper band that
+    /// meets the face colour in a straight line, as on glazed plastic). Drawn in pixels; returns the face in pixels.
+    /// </summary>
+    public static Rect ButtonFace(this Renderer r, Rect box, Color face, bool pressed, float alpha = 1)
+    {
+        var screen = r.Space.ToScreen(box);
+        var saved = r.Space;
+        var limit = 36 * r.Ui.Scale;
+        r.UsePixels();
+        var s = new Rect(screen.X, screen.Y, screen.Width, screen.Height);
+        var depth = MathF.Min(14 * r.Ui.Scale, s.Height * 0.1f);
+        var top = s with { Y = s.Y + (pressed ? depth : 0), Height = s.Height - depth };
+        var radius = MathF.Min(top.Height * 0.28f, limit);
+        r.RoundedRect(s with { Y = s.Y + (depth * 0.6f) }, radius, ScenePainter.Faded(new Color(0, 0, 0, 70), alpha));
+        r.RoundedRect(s with { Y = s.Y + depth, Height = s.Height - depth }, radius, ScenePainter.Faded(LipOf(face), alpha));
+        r.RoundedRect(top, radius, ScenePainter.Faded(face, alpha));
+
+        // The lit band's lower corners are squared off by a plain strip, which needs the split at least two radii down.
+        var band = MathF.Max(top.Height * 0.5f, 2 * radius);
+        var lit = ScenePainter.Faded(Palette.Lighten(face, 0.22f), alpha);
+        r.RoundedRect(top with { Height = band }, radius, lit);
+        r.Rect(new Rect(top.X, top.Y + band - radius, top.Width, radius), lit);
+        r.Rect(new Rect(top.X + radius, top.Y + MathF.Max(1, top.Height * 0.04f), top.Width - (2 * radius), MathF.Max(1, top.Height * 0.05f)), ScenePainter.Faded(new Color(255, 255, 255, 90), alpha));
+        r.Space = saved;
+        return top;
+    }
+
+    private static Color LipOf(Color face) => Palette.Darken(face, 0.3f);
 }

@@ -22,7 +22,7 @@ public static class BoostersBuilder
 
     // The top bar's first row is free left of the location's name; the ads button stands on the grass at the bottom left,
     // clear of the floors' level buttons;
-    // the icons fill the band below the top bar between the fast boost and the prestige entry (three at a time).
+    // the icons fill the band below the top bar right of the fast boost (three at a time).
     private static readonly UiRect OpenButtonRect = new(30, 20, 190, 100);
     private static readonly UiRect AdsButtonRect = new(20, 1800, 200, 100);
     private static readonly UiRect IconsRect = new(230, 400, 620, 220);

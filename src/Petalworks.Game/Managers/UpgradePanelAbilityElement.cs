@@ -18,6 +18,8 @@ public class UpgradePanelAbilityElement : Panel, IUpgradeAbilityRow
     public SceneObject? prestigeBlock;
     public Label? prestigeText;
 
+    private static readonly Color CrownColour = new(200, 120, 220);
+
     /// <summary>A row at <paramref name="rect"/> of its panel (row units: 1000 × 100), with its parts laid out left to right.</summary>
     public static UpgradePanelAbilityElement Build(Scene scene, SceneObject parent, UiRect rect, AbilityType ability)
     {
@@ -28,11 +30,17 @@ public class UpgradePanelAbilityElement : Panel, IUpgradeAbilityRow
             r.abilityType = ability;
         });
         row.icon = scene.Create<Image>("Icon", row, i => i.Rect = new UiRect(0, 0, 100, 100));
-        row.nameText = Text(scene, row, "Name", new UiRect(110, 0, 390, 100));
-        row.currentValueText = Text(scene, row, "Value", new UiRect(500, 0, 250, 100));
-        row.addedValueText = Text(scene, row, "Added", new UiRect(750, 0, 250, 100));
-        row.prestigeBlock = scene.Create<Panel>("Crown", row, p => p.Rect = new UiRect(400, 0, 100, 100));
-        row.prestigeText = Text(scene, row.prestigeBlock, "Crown count", new UiRect(0, 0, 100, 100));
+        row.nameText = Text(scene, row, "Name", new UiRect(110, 0, 360, 100));
+        row.currentValueText = Text(scene, row, "Value", new UiRect(545, 0, 215, 100));
+        row.addedValueText = Text(scene, row, "Added", new UiRect(760, 0, 240, 100));
+        // The prestige tag sits between the name and the value, so a long name never runs under it.
+        row.prestigeBlock = scene.Create<Panel>("Crown", row, p =>
+        {
+            p.Rect = new UiRect(472, 20, 70, 60);
+            p.Color = CrownColour;
+        });
+        row.prestigeText = Text(scene, row.prestigeBlock, "Crown count", new UiRect(0, 0, 70, 60));
+        row.prestigeText.FontSize = 36;
         row.prestigeBlock.SetActive(false);
         return row;
     }

@@ -13,6 +13,8 @@ namespace Petalworks.Desktop.Drawing.Scene;
 internal static class Badges
 {
     private static readonly Vector2 LevelSize = new(0.9f, 0.5f);
+    private static readonly Vector2 CounterSize = new(0.34f, 0.22f);
+    private const float CounterText = 0.17f;
 
     public static void StageMarks(Renderer r, BaseController stage, float time)
     {
@@ -21,8 +23,8 @@ internal static class Badges
             if (arrow.view is { ActiveInHierarchy: true } view)
             {
                 var bob = MathF.Abs(MathF.Sin((time * 4) + arrow.index)) * 0.08f;
-                // Drawn a little inward, over the badge's corner, so the markers stay in view at the floor's edge.
-                r.SpriteAt("icon_arrow_up", new Vector2(view.Position.X - 0.28f, view.Position.Y + 0.2f + bob), 0.24f);
+                // Drawn a little inward, over the badge's right end, so the markers stay in view at the floor's edge and under the floor above.
+                r.SpriteAt("icon_arrow_up", new Vector2(view.Position.X - 0.28f, view.Position.Y + 0.04f + bob), 0.24f);
             }
         }
     }
@@ -62,12 +64,31 @@ internal static class Badges
         var capacity = silo.controller?.ResourcesCapacity ?? 1;
         var look = amount <= ResourcesSilo.EmptyLook ? 0 : amount < capacity ? 1 : amount < capacity * 5 ? 2 : 3;
         r.SpriteAt("silo_" + look, new Vector2(silo.Position.X, silo.Position.Y - 0.02f), 0.62f);
+        Counter(r, silo.counterText);
     }
 
     public static void LiftBase(Renderer r, LiftBase liftBase)
     {
         var foot = new Vector2(liftBase.Position.X + 0.75f, liftBase.Position.Y - 0.02f);
         r.SpriteAt("silo_" + (liftBase.ResourcesAmount > ResourcesSilo.EmptyLook ? 3 : 0), foot, 0.55f);
+        Counter(r, liftBase.resourcesAmountText, growLeft: true);
+    }
+
+    /// <summary>
+    /// A pile's count on a small dark tag, so it reads on every floor's wall, light or dark; a tag that would run into
+    /// the lift's cable grows leftward from its place instead of around it.
+    /// </summary>
+    private static void Counter(Renderer r, Platform.Engine.Ui.Label? counter, bool growLeft = false)
+    {
+        if (counter is not { Visible: true, Text.Length: > 0 })
+        {
+            return;
+        }
+
+        var width = MathF.Max(CounterSize.Y * 1.4f, r.MeasureText(counter.Text, CounterText).X + 0.14f);
+        var at = new Vector2(counter.Position.X - (growLeft ? width / 2 : 0), counter.Position.Y);
+        r.RoundedRect(Rect.FromCentre(at, CounterSize with { X = width }), CounterSize.Y / 2, Palette.WithAlpha(Palette.Ink, 200));
+        r.Text(counter.Text, at, CounterText, Palette.Cream, TextAlign.Centre);
     }
 
     /// <summary>A slot not bought yet: the floor stands empty and dim behind its sellers or its block.</summary>

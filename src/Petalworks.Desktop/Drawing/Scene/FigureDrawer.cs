@@ -17,6 +17,16 @@ internal sealed class FigureDrawer
     private static readonly Vector2 CabinSize = new(0.8f, 1.0f);
     private static readonly Vector2 BarSize = new(0.62f, 0.11f);
 
+    // Five gardeners stand 0.55 apart: each one's bar and amount keep inside that width, the bar just over the hat and
+    // the amount over the bar, so neighbours, bars and labels never cover each other. A gardener on the way carries the
+    // amount a row higher, clear of those working as it passes them.
+    private static readonly Vector2 GardenerBarSize = new(0.44f, 0.08f);
+    private const float GardenerBarY = 0.91f;
+    private const float GardenerAmountY = 1.05f;
+    private const float WalkingAmountY = 1.21f;
+    private const float GardenerAmountSize = 0.15f;
+    private const float GardenerAmountWidth = 0.48f;
+
     private readonly Dictionary<SceneObject, int> numbers = [];
 
     /// <summary>Draws one figure; <paramref name="roof"/> is where the lift's cable is fixed.</summary>
@@ -67,9 +77,17 @@ internal sealed class FigureDrawer
             r.SpriteAt(flower.Sprite, foot + new Vector2(w.facingBack ? -0.2f : 0.2f, 0.32f), 0.3f);
         }
 
-        // Five gardeners share a floor, so their amounts are small and take turns in height to stay apart.
-        var lift = Number(w) % 2 * 0.17f;
-        Parts(r, w.progressBarBase, w.progressBarLineScale, w.resourcesCountText, foot, 0.17f, lift);
+        if (w.progressBarBase is { ActiveInHierarchy: true })
+        {
+            Bar(r, Rect.FromCentre(foot + new Vector2(0, GardenerBarY), GardenerBarSize), w.progressBarLineScale);
+        }
+
+        if (w.resourcesCountText is { ActiveInHierarchy: true, Text.Length: > 0 } amount)
+        {
+            // A long amount shrinks to the gardener's width rather than reaching over a neighbour.
+            var size = MathF.Min(GardenerAmountSize, GardenerAmountSize * GardenerAmountWidth / MathF.Max(0.01f, r.MeasureText(amount.Text, GardenerAmountSize).X));
+            r.OutlinedText(amount.Text, foot + new Vector2(0, working ? GardenerAmountY : WalkingAmountY), size, Color.White, Palette.Ink);
+        }
     }
 
     private static void Lift(Renderer r, LiftWorker w, float roof)
@@ -88,7 +106,7 @@ internal sealed class FigureDrawer
         }
 
         r.Sprite("lift_cabin_front", Rect.FromCentre(cabin.Centre, CabinSize * 1.1f));
-        Parts(r, w.progressBarBase, w.progressBarLineScale, w.resourcesCountText, at + new Vector2(0, 0.2f), 0.22f, 0);
+        Parts(r, w.progressBarBase, w.progressBarLineScale, w.resourcesCountText, at + new Vector2(0, 0.2f), 0.22f);
     }
 
     private void Customer(Renderer r, Customer c, float time)
@@ -100,7 +118,7 @@ internal sealed class FigureDrawer
         var pose = walking ? Step(poses[1], poses[2], time, c) : poses[0];
         r.SpriteAt("shadow", at - new Vector2(0, 0.03f), 0.12f);
         r.SpriteAt(pose, at, CustomerHeight, flipX: !c.facingBack);
-        Parts(r, c.progressBarBase, c.progressBarLineScale, c.resourcesCountText, at, 0.22f, 0);
+        Parts(r, c.progressBarBase, c.progressBarLineScale, c.resourcesCountText, at, 0.22f);
     }
 
     // Each customer of the pool keeps one look, from the number in its name.
@@ -120,17 +138,19 @@ internal sealed class FigureDrawer
     }
 
     // The work bar's fill is scaled sideways by the game; the amount label floats above the head.
-    private static void Parts(Renderer r, SceneObject? bar, SceneObject? fill, Label? amount, Vector2 foot, float textSize, float raise)
+    private static void Parts(Renderer r, SceneObject? bar, SceneObject? fill, Label? amount, Vector2 foot, float textSize)
     {
         if (bar is { ActiveInHierarchy: true })
         {
-            var box = Rect.FromCentre(new Vector2(foot.X, bar.Position.Y + 0.12f), BarSize);
-            r.ProgressBar(box, fill?.LocalScale.X ?? 0, Palette.Leaf, Palette.WithAlpha(Palette.Ink, 190));
+            Bar(r, Rect.FromCentre(new Vector2(foot.X, bar.Position.Y + 0.12f), BarSize), fill);
         }
 
         if (amount is { ActiveInHierarchy: true, Text.Length: > 0 })
         {
-            r.OutlinedText(amount.Text, new Vector2(foot.X, amount.Position.Y + 0.02f + raise), textSize, Color.White, Palette.Ink);
+            r.OutlinedText(amount.Text, new Vector2(foot.X, amount.Position.Y + 0.02f), textSize, Color.White, Palette.Ink);
         }
     }
+
+    private static void Bar(Renderer r, Rect box, SceneObject? fill) =>
+        r.ProgressBar(box, fill?.LocalScale.X ?? 0, Palette.Leaf, Palette.WithAlpha(Palette.Ink, 190));
 }

@@ -72,17 +72,7 @@ internal static class UiShapes
     }
 
     /// <summary>A rounded face over a darker lip; pressed, it sinks onto the lip.</summary>
-    public static void Chunky(Renderer r, Rect box, Color face, float alpha, bool pressed)
-    {
-        var depth = MathF.Min(14, box.Height * 0.1f);
-        var radius = MathF.Min(36, box.Height * 0.3f);
-        var lip = Palette.Darken(face, 0.3f);
-        r.RoundedRect(box with { Y = box.Y + depth * 0.6f }, radius, ScenePainter.Faded(Shade, alpha));
-        r.RoundedRect(box with { Y = box.Y + depth, Height = box.Height - depth }, radius, ScenePainter.Faded(lip, alpha));
-        var top = box with { Y = box.Y + (pressed ? depth : 0), Height = box.Height - depth };
-        r.RoundedRect(top, radius, ScenePainter.Faded(face, alpha));
-        r.RoundedRect(new Rect(top.X + radius * 0.6f, top.Y + top.Height * 0.1f, top.Width - radius * 1.2f, top.Height * 0.25f), top.Height * 0.12f, ScenePainter.Faded(new Color(255, 255, 255, 60), alpha));
-    }
+    public static void Chunky(Renderer r, Rect box, Color face, float alpha, bool pressed) => r.ButtonFace(box, face, pressed, alpha);
 
     public static void Image(Renderer r, Image image, Rect box, float alpha)
     {

@@ -17,7 +17,7 @@ internal static class UiText
 
         var colour = ScenePainter.Faded(label.Color, alpha);
         var shadow = ScenePainter.Faded(Palette.WithAlpha(Palette.Ink, 110), alpha);
-        var size = label.FontSize;
+        var size = label.FontSize * label.CanvasScale.Y;
         var (x, align) = label.Alignment switch
         {
             TextAlignment.Left => (box.X, TextAlign.Left),

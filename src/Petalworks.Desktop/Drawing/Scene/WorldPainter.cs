@@ -76,7 +76,6 @@ internal sealed class WorldPainter
                 Skip(lift.liftBack, lift.liftFrame, lift.FindChild("Shaft"));
                 building.Roof(r);
                 Badges.Numbers(r, numbers);
-                Badges.StageMarks(r, lift, time);
                 break;
             case LineController line:
                 Skip(line.background, line.lineNumberText);
@@ -86,20 +85,25 @@ internal sealed class WorldPainter
                 }
 
                 building.Wall(r, line);
-                Badges.StageMarks(r, line, time);
-                break;
-            case TowerController shop:
-                Badges.StageMarks(r, shop, time);
                 break;
             case ResourcesSilo silo:
+                Skip(silo.counterText);
                 Badges.Silo(r, silo);
                 break;
             case LiftBase liftBase:
+                Skip(liftBase.resourcesAmountText);
                 Badges.LiftBase(r, liftBase);
                 break;
             case LineUpgradeButton level:
                 Skip(level.levelText);
                 Badges.Level(r, level);
+
+                // The markers go on the badge after it is drawn, so none of them hides behind it.
+                if (level.controller is { } stage)
+                {
+                    Badges.StageMarks(r, stage, time);
+                }
+
                 break;
             case LineHolder holder:
                 Badges.Slot(r, holder, building);

@@ -43,17 +43,16 @@ public static class PrestigeBuilder
 
     private static void BuildEntry(Scene scene, SceneObject screen, PrestigeController controller)
     {
-        var entry = SceneKit.Ui<Button>(scene, "PrestigeEntry", screen, new UiRect(870, 420, 180, 180), b =>
+        // It stands in the top bar's second row, right of the gems, where no floor's level badge scrolls under it;
+        // built after the bar, it is drawn over it, and the screen's panels still stand in front.
+        var entry = SceneKit.Ui<Button>(scene, "PrestigeEntry", screen, TopBarBuilder.PrestigeRect, b =>
         {
             b.Color = ButtonColor;
             b.OnClick += controller.OpenPrestigePanel;
             b.SetActive(false);
         });
-
-        // The screen's panels stand in front of the entry.
-        entry.SetAsFirstSibling();
-        UiKit.Picture(scene, entry, "Star", new UiRect(40, 15, 100, 100), "sparkle");
-        UiKit.Text(scene, entry, "Caption", new UiRect(0, 120, 180, 50), 36).Text = PrestigeController.PrestigeText;
+        UiKit.Picture(scene, entry, "Star", new UiRect(12, 14, 52, 52), "sparkle");
+        UiKit.Text(scene, entry, "Caption", new UiRect(66, 0, 128, 80), 32).Text = PrestigeController.PrestigeText;
         controller.uiPrestigeBlock = entry;
         NotchMargin.Attach(entry, NotchMargin.TopMargin);
     }

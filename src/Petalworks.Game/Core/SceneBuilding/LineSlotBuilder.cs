@@ -40,7 +40,7 @@ internal static class LineSlotBuilder
         line.cupboardRenderer = SceneKit.WorldSprite(scene, "Cupboard", line, BigPot + new Vector3(0, 0.7f, 0), "", new Vector2(0.6f, 0.5f));
         line.flowersRenderers.Add(SceneKit.WorldSprite(scene, "CupboardFlower", line.cupboardRenderer, new Vector3(0, 0.2f, 0), "", new Vector2(0.3f, 0.3f)));
         line.leafParticles = scene.Create<SceneObject>("LeafParticles", line, o => o.SetActive(false));
-        line.arrows = Arrows(scene, line);
+        line.arrows = Arrows(scene, line, LineLevelButton);
         line.resourceSilo = Silo(scene, line);
         for (var k = 0; k < WorkersPerLine; k++)
         {
@@ -52,9 +52,10 @@ internal static class LineSlotBuilder
         holder.seller = Seller(scene, holder, line, SoftSeller, hard: false);
         holder.hardSeller = Seller(scene, holder, line, HardSeller, hard: true);
         BuildBlock(scene, holder);
+        // The scroll hint stands in the slot's empty right end, clear of the level badge of the floor below.
         holder.arrowButton = scene.Create<SceneObject>("ScrollArrow", holder, o =>
         {
-            o.LocalPosition = new Vector3(2.6f, -0.3f, 0);
+            o.LocalPosition = new Vector3(2.5f, 0.05f, 0);
             o.SetActive(false);
         });
         LevelButton(scene, line, line, LineLevelButton);
@@ -76,14 +77,14 @@ internal static class LineSlotBuilder
         return button;
     }
 
-    /// <summary>Markers for one, ten and fifty levels, beside the level badge.</summary>
-    public static Arrow[] Arrows(Scene scene, SceneObject parent) =>
+    /// <summary>Markers for one, ten and fifty levels, beside the level badge standing at <paramref name="badge"/>.</summary>
+    public static Arrow[] Arrows(Scene scene, SceneObject parent, Vector3 badge) =>
         [.. new[] { 1, 10, 50 }.Select((steps, i) => new Arrow
         {
             index = steps,
             view = scene.Create<SceneObject>(Invariant($"Arrow_{steps}"), parent, o =>
             {
-                o.LocalPosition = LineLevelButton + new Vector3(0.55f + (0.15f * i), 0, 0);
+                o.LocalPosition = badge + new Vector3(0.55f + (0.15f * i), 0, 0);
                 o.SetActive(false);
             }),
         })];
@@ -96,7 +97,7 @@ internal static class LineSlotBuilder
             s.controller = line;
         });
         silo.positionForLift = SceneKit.Marker(scene, "LiftStop", silo, new Vector3(ShaftX - SiloX, 0, 0));
-        silo.counterText = SceneKit.WorldLabel(scene, "Counter", silo, new Vector3(0, 0.8f, 0), "0");
+        silo.counterText = SceneKit.WorldLabel(scene, "Counter", silo, new Vector3(0, 0.78f, 0), "0");
         silo.flowersInCupAnimator = scene.Create<Animator>("CupAnimator", silo);
         return silo;
     }

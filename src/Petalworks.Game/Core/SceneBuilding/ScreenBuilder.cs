@@ -1,4 +1,5 @@
 using Petalworks.Core.GameLoop;
+using Petalworks.Platform;
 using Petalworks.Platform.Engine.Ui;
 using Petalworks.Ui.Scenery;
 using Scene = Petalworks.Platform.Engine.Scene;
@@ -8,25 +9,56 @@ namespace Petalworks.Core.SceneBuilding;
 /// <summary>The location's screen on the canvas: the offline-income popup (the income, the time away, the three ways to collect) and the labels.</summary>
 internal static class ScreenBuilder
 {
+    private static readonly Color CollectColour = new(90, 180, 70);
+    private static readonly Color AdColour = new(98, 184, 232);
+    private static readonly Color HardColour = new(150, 120, 220);
+    private static readonly Color PriceTag = new(30, 20, 50, 90);
+
     public static void BuildOfflinePopup(Scene scene, GameManager gm)
     {
         var panel = SceneKit.Ui<Panel>(scene, "OfflineIncomePanel", scene.Canvas, new UiRect(90, 520, 900, 880), p => p.SetActive(false));
         WideScreenShrink.Attach(panel);
-        SceneKit.Ui<Label>(scene, "Title", panel, new UiRect(0, 30, 900, 80), l => l.Text = "While you were away");
-        gm.totalTime = SceneKit.Ui<Label>(scene, "TotalTime", panel, new UiRect(0, 120, 900, 60));
-        gm.incomePrice = SceneKit.Ui<Label>(scene, "Income", panel, new UiRect(0, 200, 900, 100), l => l.FontSize = 80);
-        var collect = SceneKit.Ui<Button>(scene, "Collect", panel, new UiRect(300, 720, 300, 110), b => b.Label.Text = "Collect");
-        var ad = SceneKit.Ui<Button>(scene, "AdOffer", panel, new UiRect(60, 360, 370, 320));
-        gm.adsGetLabel = SceneKit.Ui<Label>(scene, "AdLabel", ad, new UiRect(0, 30, 370, 80));
-        gm.adsGetPrice = SceneKit.Ui<Label>(scene, "AdPrice", ad, new UiRect(0, 150, 370, 80));
-        var hard = SceneKit.Ui<Button>(scene, "HardOffer", panel, new UiRect(470, 360, 370, 320));
-        gm.hardGetLabel = SceneKit.Ui<Label>(scene, "HardLabel", hard, new UiRect(0, 30, 370, 80));
-        gm.hardGetPrice = SceneKit.Ui<Label>(scene, "HardPrice", hard, new UiRect(0, 150, 370, 80));
-        gm.hardPriceOnGetButton = SceneKit.Ui<Label>(scene, "HardCost", hard, new UiRect(0, 240, 370, 60));
+        SceneKit.Ui<Label>(scene, "Title", panel, new UiRect(0, 30, 900, 80), l =>
+        {
+            l.Text = "While you were away";
+            l.FontSize = 52;
+        });
+        gm.totalTime = SceneKit.Ui<Label>(scene, "TotalTime", panel, new UiRect(0, 110, 900, 60), l => l.FontSize = 40);
+        gm.incomePrice = SceneKit.Ui<Label>(scene, "Income", panel, new UiRect(0, 180, 900, 110), l => l.FontSize = 88);
+        var collect = SceneKit.Ui<Button>(scene, "Collect", panel, new UiRect(280, 730, 340, 120), b =>
+        {
+            b.Color = CollectColour;
+            b.Label.Text = "Collect";
+            b.Label.FontSize = 52;
+        });
+        var ad = Offer(scene, panel, "AdOffer", 50, AdColour, out gm.adsGetLabel, out gm.adsGetPrice);
+        SceneKit.Ui<Image>(scene, "AdIcon", ad, new UiRect(150, 250, 80, 80), i => i.Sprite = "icon_ad");
+        var hard = Offer(scene, panel, "HardOffer", 470, HardColour, out gm.hardGetLabel, out gm.hardGetPrice);
+        SceneKit.Ui<Image>(scene, "Gem", hard, new UiRect(100, 253, 74, 74), i => i.Sprite = "gem");
+        gm.hardPriceOnGetButton = SceneKit.Ui<Label>(scene, "HardCost", hard, new UiRect(180, 245, 120, 90), l =>
+        {
+            l.FontSize = 56;
+            l.Alignment = TextAlignment.Left;
+        });
         collect.OnClick += gm.GetOfflineIncome;
         ad.OnClick += gm.WatchOfflineIncomeAd;
         hard.OnClick += gm.IncreaseOfflineIncomehard;
         gm.offlineIncomePanel = panel;
+    }
+
+    // An offer card: what it gives on top, the amount with its coin, and a dark tag below for what it costs.
+    private static Button Offer(Scene scene, Panel panel, string name, float x, Color colour, out Label title, out Label amount)
+    {
+        var offer = SceneKit.Ui<Button>(scene, name, panel, new UiRect(x, 320, 380, 370), b => b.Color = colour);
+        title = SceneKit.Ui<Label>(scene, "Title", offer, new UiRect(15, 20, 350, 80), l => l.FontSize = 42);
+        SceneKit.Ui<Image>(scene, "Coin", offer, new UiRect(30, 125, 70, 70), i => i.Sprite = "coin");
+        amount = SceneKit.Ui<Label>(scene, "Amount", offer, new UiRect(110, 115, 250, 90), l =>
+        {
+            l.FontSize = 60;
+            l.Alignment = TextAlignment.Left;
+        });
+        SceneKit.Ui<Image>(scene, "PriceTag", offer, new UiRect(70, 240, 240, 100), i => i.Color = PriceTag);
+        return offer;
     }
 
     /// <summary>The rating popup: five stars, the rate button, and the thank-you block for a low rating.</summary>

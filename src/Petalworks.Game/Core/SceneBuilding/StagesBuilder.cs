@@ -35,7 +35,7 @@ internal static class StagesBuilder
         SceneKit.WorldSprite(scene, "Shaft", lift, new Vector3(ShaftX, FloorY(LineCount) / 2, 0), "lift_shaft", new Vector2(0.9f, FloorY(LineCount) + FloorHeight));
         lift.liftBack = SceneKit.WorldSprite(scene, "LiftBack", lift, LocationLayout.LiftBase, "lift_cabin", new Vector2(0.8f, 1.0f));
         lift.liftFrame = SceneKit.WorldSprite(scene, "LiftFrame", lift, LocationLayout.LiftBase, "lift_cabin_front", new Vector2(0.9f, 1.1f));
-        liftBase.resourcesAmountText = SceneKit.WorldLabel(scene, "Amount", liftBase, new Vector3(0, 0.9f, 0), "0");
+        liftBase.resourcesAmountText = SceneKit.WorldLabel(scene, "Amount", liftBase, new Vector3(-0.06f, 1.4f, 0), "0");
         var unload = SceneKit.Marker(scene, "Unload", lift, LocationLayout.LiftBase);
         var worker = scene.Create<LiftWorker>("LiftWorker", lift, w =>
         {
@@ -61,7 +61,7 @@ internal static class StagesBuilder
         }
 
         lift.workerElements.Add(worker);
-        lift.arrows = LineSlotBuilder.Arrows(scene, lift);
+        lift.arrows = LineSlotBuilder.Arrows(scene, lift, LiftLevelButton);
         LineSlotBuilder.LevelButton(scene, lift, lift, LiftLevelButton);
         lift.manager = slots(scene, lift, lift, LiftManagerSlot);
         return lift;
@@ -88,7 +88,7 @@ internal static class StagesBuilder
             shop.putCashAnimations.Add(SceneKit.WorldLabel(scene, Invariant($"Cash_{i}"), shop, at.LocalPosition, active: false));
         }
 
-        shop.arrows = LineSlotBuilder.Arrows(scene, shop);
+        shop.arrows = LineSlotBuilder.Arrows(scene, shop, ShopLevelButton);
         LineSlotBuilder.LevelButton(scene, shop, shop, ShopLevelButton);
         shop.manager = slots(scene, shop, shop, ShopManagerSlot);
         return shop;

@@ -17,7 +17,10 @@ internal static class TopBarBuilder
     private static readonly (string Name, string Sprite)[] Boosters =
         [("Cash", "icon_cash"), ("MoveSpeed", "icon_move"), ("WorkSpeed", "icon_work"), ("Capacity", "icon_capacity")];
 
-    /// <summary>The bar's first row keeps its middle (240 to 840) free for the location's name.</summary>
+    /// <summary>Where the prestige entry stands when it is offered: the right end of the bar's second row.</summary>
+    public static readonly UiRect PrestigeRect = new(850, 138, 200, 88);
+
+    /// <summary>The bar's first row keeps its middle (240 to 840) free for the location's name, the second its right end for the prestige entry.</summary>
     public static void Build(Scene scene, SceneObject parent, UiManager ui)
     {
         var bar = SceneKit.Ui<Panel>(scene, "TopBar", parent, new UiRect(0, 0, Canvas.ReferenceWidth, 240), p =>
@@ -29,7 +32,7 @@ internal static class TopBarBuilder
         var settings = SceneKit.Ui<Button>(scene, "Settings", bar, new UiRect(950, 25, 100, 100), b => b.Sprite = "icon_settings");
         settings.OnClick += ui.OpenSettingsPanel;
         ui.cashTexts.Add(Counter(scene, bar, "SoftCash", new UiRect(30, 130, 480, 100), "coin"));
-        ui.hardCashTexts.Add(Counter(scene, bar, "HardCash", new UiRect(600, 130, 450, 100), "gem"));
+        ui.hardCashTexts.Add(Counter(scene, bar, "HardCash", new UiRect(560, 130, 280, 100), "gem"));
         BoosterRow(scene, parent, ui);
     }
 
