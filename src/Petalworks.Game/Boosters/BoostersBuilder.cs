@@ -48,6 +48,7 @@ public static class BoostersBuilder
         {
             ShownStack.Pack(rows, gm.boostersViews, RowStep);
             ShownStack.Pack(icons, gm.activeBoostersIcons, IconStep);
+            ShowWhenEmpty(rows, gm);
         };
         if (gm.adsManager is { } ads)
         {
@@ -85,9 +86,19 @@ public static class BoostersBuilder
 
             // Boosters bought or won since the last change show their rows.
             gm.RefreshBoosters();
+            ShowWhenEmpty(list, gm);
         };
+        var empty = UiKit.Group(scene, card, EmptyName, new UiRect(0, 560, 960, 260));
+        UiKit.Text(scene, empty, "Title", new UiRect(0, 0, 960, 90), 56).Text = "No boosters yet";
+        UiKit.Text(scene, empty, "Hint", new UiRect(80, 110, 800, 120), 38).Text = "Boosters you win or buy wait here until you use them.";
         return list;
     }
+
+    private const string EmptyName = "Empty";
+
+    // An empty card would look broken: say that there is nothing to use yet.
+    private static void ShowWhenEmpty(ScrollView rows, GameManager gm) =>
+        rows.Parent?.FindChild(EmptyName)?.SetActive(!gm.boostersViews.Any(v => v.ActiveSelf));
 
     private static BoosterView Row(Scene scene, ScrollView list, GameBooster booster) =>
         Hidden(scene.Create<BoosterView>("Row " + booster.SaveName, list.Content));

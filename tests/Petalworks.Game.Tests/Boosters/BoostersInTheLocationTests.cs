@@ -7,6 +7,7 @@ using Petalworks.Persistence.Records;
 using Petalworks.Platform.Engine;
 using Petalworks.Platform.Engine.Ui;
 using Petalworks.Store.Ads;
+using Petalworks.Ui.Main;
 
 namespace Petalworks.Tests.Boosters;
 
@@ -68,6 +69,25 @@ public sealed class BoostersInTheLocationTests : IDisposable
         Assert.Equal(0f, Row(speed).Rect.Y);
         Assert.Equal([0f, 190f], new[] { Icon(cash), Icon(speed) }.Select(i => i.Rect.X));
         Assert.Equal([Icon(cash), Icon(speed)], Game.activeBoostersIcons.Where(i => i.ActiveSelf));
+    }
+
+    [Fact]
+    public void An_empty_card_says_so_until_a_booster_is_owned_and_again_once_the_last_is_used()
+    {
+        var empty = Panels.FindChild("BoostersPanel")!.FindChild("Card")!.FindChild("Empty")!;
+        OpenBoosters();
+        Assert.True(empty.ActiveSelf);
+        Assert.Equal("No boosters yet", ((Label)empty.FindChild("Title")!).Text);
+
+        UiManager.CloseTopPanel();
+        Host.StepSeconds(1);
+        var cash = Booster("cash_common");
+        cash.AddBooster(1);
+        OpenBoosters();
+        Assert.False(empty.ActiveSelf);
+
+        Host.Tap(Row(cash).useButton);
+        Assert.True(empty.ActiveSelf);
     }
 
     [Fact]
