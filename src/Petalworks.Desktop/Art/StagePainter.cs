@@ -98,9 +98,11 @@ internal static class StagePainter
 
     public static Canvas ManagerCell()
     {
+        // A slot pressed into the panel: darker than the card, shaded under its top edge, lit along its bottom lip.
         var c = new Canvas(128, 128);
-        c.RoundRect(new Vector2(4, 4), new Vector2(124, 124), 22, Art.Paint.Vertical(new Color(92, 74, 112), new Color(70, 54, 90)), new Color(40, 30, 50), 3);
-        c.RoundRect(new Vector2(14, 14), new Vector2(114, 40), 12, new Color(255, 255, 255, 24));
+        c.RoundRect(new Vector2(4, 6), new Vector2(124, 126), 22, new Color(255, 255, 255, 30));
+        c.RoundRect(new Vector2(4, 4), new Vector2(124, 122), 22, Art.Paint.Vertical(new Color(40, 28, 54), new Color(56, 42, 72)), new Color(30, 20, 40), 2.5f);
+        c.RoundRect(new Vector2(8, 7), new Vector2(120, 26), 16, new Color(0, 0, 0, 46));
         return c;
     }
 
