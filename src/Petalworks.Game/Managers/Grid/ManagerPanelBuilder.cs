@@ -78,7 +78,12 @@ public static class ManagerPanelBuilder
             c.addManagersByAds = TextButton(scene, "Managers by ad", window, new UiRect(350, 1300, 300, 110), "Get 10");
             c.closeButton = TextButton(scene, "Close", window, new UiRect(890, 20, 90, 90), "X");
             c.lineIcon = SceneKit.Ui<Image>(scene, "Line icon", window, new UiRect(30, 20, 110, 110), i => i.Sprite = "manager_corner_line");
-            c.lineIndexText = SceneKit.Ui<Label>(scene, "Line number", c.lineIcon, new UiRect(0, 0, 110, 110));
+            c.lineIndexText = SceneKit.Ui<Label>(scene, "Line number", c.lineIcon, new UiRect(0, 0, 110, 110), l =>
+            {
+                // Dark on the floor badge's cream, as the floor numbers read in the house.
+                l.Color = new Color(60, 40, 50);
+                l.FontSize = 56;
+            });
             c.liftIcon = SceneKit.Ui<Image>(scene, "Lift icon", window, new UiRect(30, 20, 110, 110), i => i.Sprite = "manager_corner_lift");
             c.shopIcon = SceneKit.Ui<Image>(scene, "Shop icon", window, new UiRect(30, 20, 110, 110), i => i.Sprite = "manager_corner_shop");
         });
