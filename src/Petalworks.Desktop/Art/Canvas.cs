@@ -84,27 +84,23 @@ internal sealed class Canvas
     /// <summary>The pixels as straight-alpha RGBA bytes, with colour bled into clear pixels so filtering shows no dark fringe.</summary>
     public byte[] ToRgba() => Straight(pixels, Width, Height);
 
-    /// <summary>The pixels followed by every smaller mipmap level down to 1×1, as a texture upload expects them.</summary>
-    /// <remarks>Averaging premultiplied colour keeps the edges of small copies clean, which the GPU's own mipmaps (straight alpha) do not.</remarks>
-    public (byte[] Pixels, int Levels) ToRgbaMipmaps()
+    /// <summary>The picture and its first <paramref name="count"/> − 1 halvings, each as <see cref="ToRgba"/> gives it.</summary>
+    /// <remarks>Averaging premultiplied colour keeps the edges of the small copies clean, which averaging straight alpha does not.</remarks>
+    public RgbaImage[] ToLevels(int count)
     {
-        var levels = new List<byte[]> { ToRgba() };
+        var levels = new RgbaImage[count];
         var (level, w, h) = (pixels, Width, Height);
-        while (w > 1 || h > 1)
+        for (var i = 0; i < count; i++)
         {
-            (level, w, h) = Halve(level, w, h);
-            levels.Add(Straight(level, w, h));
+            if (i > 0)
+            {
+                (level, w, h) = Halve(level, w, h);
+            }
+
+            levels[i] = new RgbaImage(w, h, Straight(level, w, h));
         }
 
-        var all = new byte[levels.Sum(l => l.Length)];
-        var at = 0;
-        foreach (var l in levels)
-        {
-            l.CopyTo(all, at);
-            at += l.Length;
-        }
-
-        return (all, levels.Count);
+        return levels;
     }
 
     private static (float[] Pixels, int Width, int Height) Halve(float[] source, int width, int height)

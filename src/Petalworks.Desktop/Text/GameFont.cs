@@ -1,4 +1,5 @@
 using System.Numerics;
+using Petalworks.Desktop.Art;
 using Petalworks.Platform;
 using Raylib_cs;
 
@@ -11,6 +12,9 @@ internal sealed class GameFont : IDisposable
 
     private readonly List<(int Size, Font Font)> atlases;
     private readonly bool owned;
+
+    // Atlases copied onto the pictures' page: their texture is the page's, which the art library frees.
+    private readonly HashSet<int> onPage = [];
 
     private GameFont(List<(int, Font)> atlases, bool owned, string source)
     {
@@ -64,14 +68,78 @@ internal sealed class GameFont : IDisposable
 
     public Vector2 Measure(string text, float size) => Raylib.MeasureTextEx(Pick(size), text, size, Spacing(size));
 
-    public void Dispose()
+    /// <summary>Copies each atlas onto a page of <paramref name="art"/> and draws from there, so text batches with the pictures; an atlas with no room keeps its own texture, and raylib's built-in font stays raylib's.</summary>
+    public unsafe void MoveOnto(ArtLibrary art)
+    {
+        if (!owned)
+        {
+            return;
+        }
+
+        for (var i = 0; i < atlases.Count; i++)
+        {
+            var (size, font) = atlases[i];
+            if (onPage.Contains(size))
+            {
+                continue;
+            }
+
+            if (art.Add(ReadBack(font)) is not { } spot)
+            {
+                DevLog.Warning($"No room on the picture page for the {size} px text; it draws from its own texture");
+                continue;
+            }
+
+            Raylib.UnloadTexture(font.Texture);
+            font.Texture = spot.Page;
+            for (var g = 0; g < font.GlyphCount; g++)
+            {
+                font.Recs[g].X += spot.At.X;
+                font.Recs[g].Y += spot.At.Y;
+            }
+
+            atlases[i] = (size, font);
+            onPage.Add(size);
+        }
+    }
+
+    public unsafe void Dispose()
     {
         if (owned)
         {
-            atlases.ForEach(a => Raylib.UnloadFont(a.Font));
+            foreach (var (size, font) in atlases)
+            {
+                if (onPage.Contains(size))
+                {
+                    Raylib.UnloadFontData(font.Glyphs, font.GlyphCount);
+                    Raylib.MemFree(font.Recs);
+                }
+                else
+                {
+                    Raylib.UnloadFont(font);
+                }
+            }
         }
 
         atlases.Clear();
+    }
+
+    // The atlas's pixels as RGBA, cut below its lowest glyph: raylib leaves the bottom of a power-of-two atlas empty.
+    private static unsafe RgbaImage ReadBack(Font font)
+    {
+        var image = Raylib.LoadImageFromTexture(font.Texture);
+        Raylib.ImageFormat(ref image, PixelFormat.UncompressedR8G8B8A8);
+        var rows = 0f;
+        for (var g = 0; g < font.GlyphCount; g++)
+        {
+            rows = MathF.Max(rows, font.Recs[g].Y + font.Recs[g].Height + font.GlyphPadding);
+        }
+
+        var height = Math.Clamp((int)MathF.Ceiling(rows), 1, image.Height);
+        var pixels = new Span<byte>(image.Data, image.Width * height * 4).ToArray();
+        var atlas = new RgbaImage(image.Width, height, pixels);
+        Raylib.UnloadImage(image);
+        return atlas;
     }
 
     private static float Spacing(float size) => size / 40f;
