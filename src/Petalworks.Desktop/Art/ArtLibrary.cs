@@ -6,14 +6,17 @@ using Raylib_cs;
 namespace Petalworks.Desktop.Art;
 
 /// <summary>The game's pictures, painted at start-up and packed onto atlas pages, looked up by sprite name.</summary>
-/// <remarks>One page holds every picture, the shapes' white and (once <see cref="Text.GameFont.MoveOnto"/> ran) the text, so a frame is a handful of draw calls.</remarks>
+/// <remarks>One page holds every picture and the white that plain shapes are drawn with, so pictures and shapes draw in one batch.</remarks>
 internal sealed class ArtLibrary : IDisposable
 {
-    /// <summary>The side of a page: far within what GL 3.3 drivers allow, and room for every picture and the text at once.</summary>
+    /// <summary>The largest side of a page: within what every GL 3.3 driver the game meets allows, and room for every picture on one page.</summary>
     public const int PageSize = 4096;
 
     /// <summary>Copies of each picture on the page: full size and two halvings, so windows down to a third of the reference size still draw from a copy near the size shown.</summary>
     public const int Levels = 3;
+
+    // Covered boxes start and end on multiples of this, so each halving of a box is exactly the same part of the picture.
+    private const int Step = 1 << (Levels - 1);
 
     // Bilinear filtering reads one texel past a picture's edge, turned or at a fraction of a pixel; two keep that texel its own.
     private const int Padding = 2;
@@ -23,15 +26,13 @@ internal sealed class ArtLibrary : IDisposable
 
     private readonly Dictionary<string, AtlasSprite> sprites;
     private readonly List<Texture2D> pages;
-    private readonly AtlasPacker packer;
     private readonly AtlasSprite missing;
     private readonly HashSet<string> reported = new(StringComparer.Ordinal);
 
-    private ArtLibrary(Dictionary<string, AtlasSprite> sprites, List<Texture2D> pages, AtlasPacker packer)
+    private ArtLibrary(Dictionary<string, AtlasSprite> sprites, List<Texture2D> pages)
     {
         this.sprites = sprites;
         this.pages = pages;
-        this.packer = packer;
         missing = sprites[SpriteCatalog.Missing];
     }
 
@@ -39,8 +40,8 @@ internal sealed class ArtLibrary : IDisposable
 
     public TimeSpan UploadTime { get; private init; }
 
-    /// <summary>Bytes of every picture with its smaller copies and padding, as uploaded.</summary>
-    public long Bytes { get; private set; }
+    /// <summary>Bytes the pages take on the GPU: every picture, its smaller copies and their padding, and the room between them.</summary>
+    public long Bytes { get; private init; }
 
     /// <summary>Paints every picture on a few cores; needs no window, so it can run while the window opens.</summary>
     public static (PaintedSprite[] Sprites, TimeSpan Time) Paint()
@@ -49,7 +50,11 @@ internal sealed class ArtLibrary : IDisposable
         var entries = SpriteCatalog.All;
         var painted = new PaintedSprite[entries.Count];
         Parallel.For(0, entries.Count, new ParallelOptions { MaxDegreeOfParallelism = Painters }, i =>
-            painted[i] = new PaintedSprite(entries[i].Key, entries[i].Value().ToLevels(Levels)));
+        {
+            var canvas = entries[i].Value();
+            var box = canvas.CoveredBox(Step);
+            painted[i] = new PaintedSprite(entries[i].Key, canvas.Width, canvas.Height, box.X, box.Y, canvas.ToLevels(Levels, box));
+        });
         return (painted, clock.Elapsed);
     }
 
@@ -60,9 +65,8 @@ internal sealed class ArtLibrary : IDisposable
         var all = painted.Sprites;
         var packer = new AtlasPacker(PageSize, PageSize, Padding);
         var spots = packer.PlaceAll([.. all.SelectMany(s => s.Levels).Select(l => (l.Width, l.Height))]);
-        var pages = Enumerable.Range(0, packer.Pages).Select(_ => NewPage()).ToList();
+        var pages = Enumerable.Range(0, packer.Pages).Select(p => NewPage(packer.Height(p))).ToList();
         var sprites = new Dictionary<string, AtlasSprite>(StringComparer.Ordinal);
-        var bytes = 0L;
         var next = 0;
         for (var i = 0; i < all.Length; i++)
         {
@@ -72,10 +76,11 @@ internal sealed class ArtLibrary : IDisposable
             {
                 var spot = spots[next++];
                 placed[l] = (pages[spot.Page], new Rectangle(spot.X, spot.Y, levels[l].Width, levels[l].Height));
-                bytes += Write(pages[spot.Page], spot, levels[l]);
+                Write(pages[spot.Page], spot, levels[l]);
             }
 
-            sprites[all[i].Name] = new AtlasSprite(placed);
+            var s = all[i];
+            sprites[s.Name] = new AtlasSprite(new Vector2(s.Width, s.Height), new Rectangle(s.Left, s.Top, levels[0].Width, levels[0].Height), placed);
             all[i] = default;
         }
 
@@ -85,9 +90,9 @@ internal sealed class ArtLibrary : IDisposable
         }
 
         // Rectangles, lines and pies draw with the shapes texture: pointing it at the page keeps them in the pictures' batch.
-        var (page, white) = sprites["disc"].Source(UiPainter.DiscMiddle, UiPainter.DiscMiddle.Size);
-        Raylib.SetShapesTexture(page, white);
-        return new ArtLibrary(sprites, pages, packer) { PaintTime = painted.Time, UploadTime = clock.Elapsed, Bytes = bytes };
+        var white = sprites["disc"].Map(UiPainter.DiscMiddle, UiPainter.DiscMiddle, Vector2.Zero)!.Value;
+        Raylib.SetShapesTexture(white.Page, white.Source);
+        return new ArtLibrary(sprites, pages) { PaintTime = painted.Time, UploadTime = clock.Elapsed, Bytes = pages.Sum(p => (long)p.Width * p.Height * 4) };
     }
 
     public bool Has(string name) => sprites.ContainsKey(name);
@@ -110,18 +115,6 @@ internal sealed class ArtLibrary : IDisposable
 
     public Vector2 Size(string name) => Get(name).Size;
 
-    /// <summary>Puts one more image in the room left on the pages (the text's atlases); null when it does not fit.</summary>
-    public (Texture2D Page, Vector2 At)? Add(RgbaImage image)
-    {
-        if (packer.TryPlace(image.Width, image.Height) is not { } spot)
-        {
-            return null;
-        }
-
-        Bytes += Write(pages[spot.Page], spot, image);
-        return (pages[spot.Page], new Vector2(spot.X, spot.Y));
-    }
-
     public void Dispose()
     {
         // raylib's own white texel again, so nothing draws from a page that is gone.
@@ -131,14 +124,14 @@ internal sealed class ArtLibrary : IDisposable
         sprites.Clear();
     }
 
-    // Storage only: every texel that is ever read is written by Write, so no page-sized copy ever sits in memory.
-    private static unsafe Texture2D NewPage()
+    // Storage only, as tall as its pictures need: every texel that is ever read is written by Write, so no page-sized copy ever sits in memory.
+    private static unsafe Texture2D NewPage(int height)
     {
         var page = new Texture2D
         {
-            Id = Rlgl.LoadTexture(null, PageSize, PageSize, PixelFormat.UncompressedR8G8B8A8, 1),
+            Id = Rlgl.LoadTexture(null, PageSize, height, PixelFormat.UncompressedR8G8B8A8, 1),
             Width = PageSize,
-            Height = PageSize,
+            Height = height,
             Mipmaps = 1,
             Format = PixelFormat.UncompressedR8G8B8A8,
         };
@@ -147,10 +140,9 @@ internal sealed class ArtLibrary : IDisposable
         return page;
     }
 
-    private static long Write(Texture2D page, AtlasSpot spot, RgbaImage image)
+    private static void Write(Texture2D page, AtlasSpot spot, RgbaImage image)
     {
         var padded = image.Extruded(Padding);
         Raylib.UpdateTextureRec(page, new Rectangle(spot.X - Padding, spot.Y - Padding, padded.Width, padded.Height), padded.Pixels);
-        return padded.Pixels.Length;
     }
 }

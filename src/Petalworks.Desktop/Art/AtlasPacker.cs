@@ -9,6 +9,9 @@ internal sealed class AtlasPacker(int pageWidth, int pageHeight, int padding)
 
     public int Pages => pages.Count;
 
+    /// <summary>How far down the shelves of a page reach: the height its texture needs.</summary>
+    public int Height(int page) => pages[page].Bottom;
+
     /// <summary>Every picture of <paramref name="sizes"/>, opening pages as needed; the spots come back in the order of the sizes.</summary>
     /// <exception cref="ArgumentException">A picture with its padding is larger than a page.</exception>
     public AtlasSpot[] PlaceAll(IReadOnlyList<(int Width, int Height)> sizes)

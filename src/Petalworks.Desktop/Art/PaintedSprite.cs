@@ -1,4 +1,4 @@
 namespace Petalworks.Desktop.Art;
 
-/// <summary>One picture painted and ready to pack: its full-size copy first, then each halving.</summary>
-internal readonly record struct PaintedSprite(string Name, RgbaImage[] Levels);
+/// <summary>One picture painted and ready to pack: its size, and the covered box at (<paramref name="Left"/>, <paramref name="Top"/>) as a full-size copy and each halving.</summary>
+internal readonly record struct PaintedSprite(string Name, int Width, int Height, int Left, int Top, RgbaImage[] Levels);

@@ -15,8 +15,6 @@ internal sealed class Renderer
 
     public Renderer(ArtLibrary art, GameFont font)
     {
-        // Text shares the pictures' page, so a frame of pictures and labels stays one batch.
-        font.MoveOnto(art);
         Art = art;
         this.font = font;
         disc = art.Get("disc");
@@ -206,15 +204,12 @@ internal sealed class Renderer
 
     private void DrawDisc(Rectangle dest, Rectangle part, Raylib_cs.Color color) => Picture(disc, part, dest, Vector2.Zero, 0, color);
 
-    // A part of a picture over a box of the frame (turned about origin, as raylib does), from the copy nearest the size shown.
+    // A part of a picture over a box of the frame, turned about origin as raylib does.
     private static void Picture(AtlasSprite sprite, Rectangle part, Rectangle dest, Vector2 origin, float degrees, Raylib_cs.Color color, bool flipX = false)
     {
-        var (page, source) = sprite.Source(part, dest.Size);
-        if (flipX)
+        if (sprite.Map(part, dest, origin, flipX) is { } quad)
         {
-            source.Width = -source.Width;
+            Raylib.DrawTexturePro(quad.Page, quad.Source, quad.Dest, quad.Origin, degrees, color);
         }
-
-        Raylib.DrawTexturePro(page, source, dest, origin, degrees, color);
     }
 }

@@ -44,7 +44,7 @@ public sealed class AtlasPackerTests
         Assert.Equal(new AtlasSpot(0, Padding, 304 + Padding), late);
         Assert.DoesNotContain(late!.Value, spots);
         Assert.Null(packer.TryPlace(1000, 600));
-        Assert.Equal(1, packer.Pages);
+        Assert.Equal((1, 304 + 204), (packer.Pages, packer.Height(0)));
     }
 
     [Theory]
@@ -62,15 +62,15 @@ public sealed class AtlasPackerTests
     }
 
     [Fact]
-    public void The_game_s_pictures_all_fit_on_one_page_with_room_for_the_text()
+    public void The_game_s_pictures_all_fit_on_one_page()
     {
         var painted = ArtLibrary.Paint().Sprites;
         var packer = new AtlasPacker(ArtLibrary.PageSize, ArtLibrary.PageSize, Padding);
 
-        packer.PlaceAll([.. painted.SelectMany(s => s.Levels).Select(l => (l.Width, l.Height))]);
+        var spots = packer.PlaceAll([.. painted.SelectMany(s => s.Levels).Select(l => (l.Width, l.Height))]);
 
         Assert.Equal(1, packer.Pages);
-        // The text's five atlases take about this much once cut to their glyphs.
-        Assert.NotNull(packer.TryPlace(ArtLibrary.PageSize - 8, 900));
+        Assert.Equal(painted.Length * ArtLibrary.Levels, spots.Length);
+        Assert.InRange(packer.Height(0), 1, ArtLibrary.PageSize);
     }
 }
