@@ -53,7 +53,8 @@ internal sealed class ArtLibrary : IDisposable
         {
             var canvas = entries[i].Value();
             var box = canvas.CoveredBox(Step);
-            painted[i] = new PaintedSprite(entries[i].Key, canvas.Width, canvas.Height, box.X, box.Y, canvas.ToLevels(Levels, box));
+            var levels = canvas.ToLevels(Levels, box);
+            painted[i] = new PaintedSprite(entries[i].Key, canvas.Width, canvas.Height, box.X, box.Y, levels, box == (0, 0, canvas.Width, canvas.Height) && levels[0].Opaque);
         });
         return (painted, clock.Elapsed);
     }
@@ -80,7 +81,7 @@ internal sealed class ArtLibrary : IDisposable
             }
 
             var s = all[i];
-            sprites[s.Name] = new AtlasSprite(new Vector2(s.Width, s.Height), new Rectangle(s.Left, s.Top, levels[0].Width, levels[0].Height), placed);
+            sprites[s.Name] = new AtlasSprite(new Vector2(s.Width, s.Height), new Rectangle(s.Left, s.Top, levels[0].Width, levels[0].Height), placed, s.Opaque);
             all[i] = default;
         }
 

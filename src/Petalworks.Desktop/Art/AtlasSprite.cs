@@ -4,7 +4,8 @@ using Raylib_cs;
 namespace Petalworks.Desktop.Art;
 
 /// <summary>A picture on the atlas pages: its size, the covered box of it that was packed, and where that box's full-size copy and each halving lie.</summary>
-internal readonly record struct AtlasSprite(Vector2 Size, Rectangle Covered, (Texture2D Page, Rectangle Rect)[] Levels)
+/// <param name="Opaque">Every pixel of the picture is fully opaque, so it may be drawn without blending.</param>
+internal readonly record struct AtlasSprite(Vector2 Size, Rectangle Covered, (Texture2D Page, Rectangle Rect)[] Levels, bool Opaque = false)
 {
     /// <summary>How to draw <paramref name="part"/> (in the picture's pixels) over <paramref name="dest"/>, turned about <paramref name="origin"/> as raylib does; null when that part is all clear.</summary>
     /// <remarks>Only the covered box is drawn, so clear margins cost no fill; it comes from the smallest copy still at least as big as it shows, so plain bilinear filtering stays smooth without GPU mipmaps.</remarks>

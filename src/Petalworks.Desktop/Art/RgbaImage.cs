@@ -3,6 +3,23 @@ namespace Petalworks.Desktop.Art;
 /// <summary>Straight-alpha RGBA pixels, row-major from the top-left.</summary>
 internal readonly record struct RgbaImage(int Width, int Height, byte[] Pixels)
 {
+    /// <summary>True when every pixel is fully opaque.</summary>
+    public bool Opaque
+    {
+        get
+        {
+            for (var i = 3; i < Pixels.Length; i += 4)
+            {
+                if (Pixels[i] != 255)
+                {
+                    return false;
+                }
+            }
+
+            return true;
+        }
+    }
+
     /// <summary>A copy with <paramref name="border"/> pixels all round that repeat the nearest edge pixel.</summary>
     /// <remarks>Filtering at the rim of a packed picture then sees the picture's own edge, never the neighbour on the page.</remarks>
     public RgbaImage Extruded(int border)

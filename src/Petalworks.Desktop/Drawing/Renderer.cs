@@ -39,11 +39,16 @@ internal sealed class Renderer
 
     public void UsePixels() => Space = DrawSpace.Pixels;
 
-    public void Rect(Rect r, Color color) => Raylib.DrawRectangleRec(Space.ToScreen(r), color.ToRaylib());
+    public void Rect(Rect r, Color color)
+    {
+        using var unblended = Unblended.When(color.A == 255);
+        Raylib.DrawRectangleRec(Space.ToScreen(r), color.ToRaylib());
+    }
 
     public void Gradient(Rect r, Color top, Color bottom)
     {
         var s = Space.ToScreen(r);
+        using var unblended = Unblended.When(top.A == 255 && bottom.A == 255);
         Raylib.DrawRectangleGradientV((int)s.X, (int)s.Y, (int)MathF.Ceiling(s.Width), (int)MathF.Ceiling(s.Height), top.ToRaylib(), bottom.ToRaylib());
     }
 
@@ -209,6 +214,7 @@ internal sealed class Renderer
     {
         if (sprite.Map(part, dest, origin, flipX) is { } quad)
         {
+            using var unblended = Unblended.When(sprite.Opaque && color.A == 255);
             Raylib.DrawTexturePro(quad.Page, quad.Source, quad.Dest, quad.Origin, degrees, color);
         }
     }

@@ -6,8 +6,11 @@ namespace Petalworks.Desktop.Text;
 /// <summary>Rasterises a font file at a few sizes and packs every size's atlas onto one grey-and-alpha texture, so text of all sizes draws in one batch.</summary>
 internal static class TextPage
 {
-    // Transparent texels raylib keeps round each glyph and draws with it.
+    // Transparent texels raylib keeps round each glyph in its atlas.
     private const int GlyphPadding = 4;
+
+    // raylib draws each glyph with this many of them round it: one holds all the edge that filtering smooths, and the rest would only cost fill.
+    private const int DrawnPadding = 1;
 
     // The atlases are clear at their rims already; one more texel keeps filtering off a neighbour.
     private const int Gap = 1;
@@ -118,6 +121,7 @@ internal static class TextPage
         {
             var (size, font) = atlases[i];
             font.Texture = texture;
+            font.GlyphPadding = DrawnPadding;
             atlases[i] = (size, font);
         }
 
