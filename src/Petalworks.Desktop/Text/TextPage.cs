@@ -28,6 +28,11 @@ internal static class TextPage
             return null;
         }
 
+        if (!FontFile.LooksWhole(file))
+        {
+            return null;
+        }
+
         var codepoints = Glyphs.Codepoints;
         var fonts = new List<(int Size, Font Font, Image Atlas)>();
         fixed (byte* data = file)
