@@ -41,14 +41,15 @@ internal sealed class Renderer
 
     public void Rect(Rect r, Color color)
     {
-        using var unblended = Unblended.When(color.A == 255);
-        Raylib.DrawRectangleRec(Space.ToScreen(r), color.ToRaylib());
+        var s = Space.ToScreen(r);
+        using var unblended = Unblended.When(color.A == 255, s);
+        Raylib.DrawRectangleRec(s, color.ToRaylib());
     }
 
     public void Gradient(Rect r, Color top, Color bottom)
     {
         var s = Space.ToScreen(r);
-        using var unblended = Unblended.When(top.A == 255 && bottom.A == 255);
+        using var unblended = Unblended.When(top.A == 255 && bottom.A == 255, s);
         Raylib.DrawRectangleGradientV((int)s.X, (int)s.Y, (int)MathF.Ceiling(s.Width), (int)MathF.Ceiling(s.Height), top.ToRaylib(), bottom.ToRaylib());
     }
 
@@ -207,14 +208,14 @@ internal sealed class Renderer
         DrawDisc(new Rectangle(s.X + s.Width - r, s.Y + r, r, s.Height - (2 * r)), UiPainter.DiscMiddle, color);
     }
 
-    private void DrawDisc(Rectangle dest, Rectangle part, Raylib_cs.Color color) => Picture(disc, part, dest, Vector2.Zero, 0, color);
+    private void DrawDisc(Rectangle dest, Rectangle part, Raylib_cs.Color color) => Picture(disc, part, dest, Vector2.Zero, 0, color, solid: part.Equals(UiPainter.DiscMiddle));
 
-    // A part of a picture over a box of the frame, turned about origin as raylib does.
-    private static void Picture(AtlasSprite sprite, Rectangle part, Rectangle dest, Vector2 origin, float degrees, Raylib_cs.Color color, bool flipX = false)
+    // A part of a picture over a box of the frame, turned about origin as raylib does; solid when that part is opaque though the picture is not.
+    private static void Picture(AtlasSprite sprite, Rectangle part, Rectangle dest, Vector2 origin, float degrees, Raylib_cs.Color color, bool flipX = false, bool solid = false)
     {
         if (sprite.Map(part, dest, origin, flipX) is { } quad)
         {
-            using var unblended = Unblended.When(sprite.Opaque && color.A == 255);
+            using var unblended = Unblended.When((solid || sprite.Opaque) && color.A == 255 && degrees == 0, quad.Dest);
             Raylib.DrawTexturePro(quad.Page, quad.Source, quad.Dest, quad.Origin, degrees, color);
         }
     }
