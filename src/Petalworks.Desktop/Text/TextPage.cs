@@ -16,7 +16,29 @@ internal static class TextPage
     private const int Gap = 1;
 
     /// <summary>The font at each of <paramref name="sizes"/>, sharing one texture; null when the file cannot be read as a font.</summary>
-    public static unsafe (List<(int Size, Font Font)> Atlases, Texture2D Page)? Load(string path, IReadOnlyList<int> sizes)
+    public static (List<(int Size, Font Font)> Atlases, Texture2D Page)? Load(string path, IReadOnlyList<int> sizes)
+    {
+        if (Compose(path, sizes) is not var (atlases, image))
+        {
+            return null;
+        }
+
+        var texture = Raylib.LoadTextureFromImage(image);
+        Raylib.UnloadImage(image);
+        Raylib.SetTextureFilter(texture, TextureFilter.Bilinear);
+        for (var i = 0; i < atlases.Count; i++)
+        {
+            var (size, font) = atlases[i];
+            font.Texture = texture;
+            font.GlyphPadding = DrawnPadding;
+            atlases[i] = (size, font);
+        }
+
+        return (atlases, texture);
+    }
+
+    /// <summary>The font at each of <paramref name="sizes"/> with its glyph rectangles pointing into one page image, before any of it is uploaded; null when the file cannot be read as a font.</summary>
+    public static unsafe (List<(int Size, Font Font)> Atlases, Image Page)? Compose(string path, IReadOnlyList<int> sizes)
     {
         byte[] file;
         try
@@ -61,10 +83,10 @@ internal static class TextPage
             }
         }
 
-        return Pack(fonts);
+        return Combine(fonts);
     }
 
-    /// <summary>Frees what <see cref="Load"/> made for one size, but not the shared page.</summary>
+    /// <summary>Frees what <see cref="Compose"/> made for one size, but not the shared page.</summary>
     public static unsafe void Release(Font font)
     {
         Raylib.UnloadFontData(font.Glyphs, font.GlyphCount);
@@ -90,8 +112,8 @@ internal static class TextPage
         return atlas;
     }
 
-    // Copies every atlas into one zeroed image, uploads it once and points each size's glyph rectangles at its place there.
-    private static unsafe (List<(int, Font)>, Texture2D) Pack(List<(int Size, Font Font, Image Atlas)> fonts)
+    // Copies every atlas into one zeroed image and points each size's glyph rectangles at its place there.
+    private static unsafe (List<(int, Font)>, Image) Combine(List<(int Size, Font Font, Image Atlas)> fonts)
     {
         var width = fonts.Max(f => f.Atlas.Width) + (2 * Gap);
         var packer = new AtlasPacker(width, ArtLibrary.PageSize, Gap);
@@ -119,17 +141,6 @@ internal static class TextPage
             atlases.Add((size, font));
         }
 
-        var texture = Raylib.LoadTextureFromImage(page);
-        Raylib.UnloadImage(page);
-        Raylib.SetTextureFilter(texture, TextureFilter.Bilinear);
-        for (var i = 0; i < atlases.Count; i++)
-        {
-            var (size, font) = atlases[i];
-            font.Texture = texture;
-            font.GlyphPadding = DrawnPadding;
-            atlases[i] = (size, font);
-        }
-
-        return (atlases, texture);
+        return (atlases, page);
     }
 }
