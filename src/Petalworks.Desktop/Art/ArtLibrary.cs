@@ -18,8 +18,8 @@ internal sealed class ArtLibrary : IDisposable
     // Covered boxes start and end on multiples of this, so each halving of a box is exactly the same part of the picture.
     private const int Step = 1 << (Levels - 1);
 
-    // Bilinear filtering reads one texel past a picture's edge, turned or at a fraction of a pixel; two keep that texel its own.
-    private const int Padding = 2;
+    /// <summary>Texels round each copy that repeat its edge: bilinear filtering reads one past a picture's edge, turned or at a fraction of a pixel, and two keep that texel its own.</summary>
+    public const int Padding = 2;
 
     // Each painter holds a float canvas four times the size of its picture; a few at once paint as fast while the window opens and keep the start-up peak lower.
     private const int Painters = 4;
@@ -54,7 +54,9 @@ internal sealed class ArtLibrary : IDisposable
             var canvas = entries[i].Value();
             var box = canvas.CoveredBox(Step);
             var levels = canvas.ToLevels(Levels, box);
-            painted[i] = new PaintedSprite(entries[i].Key, canvas.Width, canvas.Height, box.X, box.Y, levels, box == (0, 0, canvas.Width, canvas.Height) && levels[0].Opaque);
+            var opaque = box == (0, 0, canvas.Width, canvas.Height) && levels[0].Opaque;
+            // The padding is filled here, on the painters' cores, so the window's thread only uploads.
+            painted[i] = new PaintedSprite(entries[i].Key, canvas.Width, canvas.Height, box.X, box.Y, [.. levels.Select(l => l.Extruded(Padding))], opaque);
         });
         return (painted, clock.Elapsed);
     }
@@ -65,7 +67,7 @@ internal sealed class ArtLibrary : IDisposable
         var clock = Stopwatch.StartNew();
         var all = painted.Sprites;
         var packer = new AtlasPacker(PageSize, PageSize, Padding);
-        var spots = packer.PlaceAll([.. all.SelectMany(s => s.Levels).Select(l => (l.Width, l.Height))]);
+        var spots = packer.PlaceAll([.. all.SelectMany(s => s.Levels).Select(l => (l.Width - (2 * Padding), l.Height - (2 * Padding)))]);
         var pages = Enumerable.Range(0, packer.Pages).Select(p => NewPage(packer.Height(p))).ToList();
         var sprites = new Dictionary<string, AtlasSprite>(StringComparer.Ordinal);
         var next = 0;
@@ -76,12 +78,12 @@ internal sealed class ArtLibrary : IDisposable
             for (var l = 0; l < levels.Length; l++)
             {
                 var spot = spots[next++];
-                placed[l] = (pages[spot.Page], new Rectangle(spot.X, spot.Y, levels[l].Width, levels[l].Height));
-                Write(pages[spot.Page], spot, levels[l]);
+                placed[l] = (pages[spot.Page], new Rectangle(spot.X, spot.Y, levels[l].Width - (2 * Padding), levels[l].Height - (2 * Padding)));
+                Raylib.UpdateTextureRec(pages[spot.Page], new Rectangle(spot.X - Padding, spot.Y - Padding, levels[l].Width, levels[l].Height), levels[l].Pixels);
             }
 
             var s = all[i];
-            sprites[s.Name] = new AtlasSprite(new Vector2(s.Width, s.Height), new Rectangle(s.Left, s.Top, levels[0].Width, levels[0].Height), placed, s.Opaque);
+            sprites[s.Name] = new AtlasSprite(new Vector2(s.Width, s.Height), new Rectangle(s.Left, s.Top, placed[0].Item2.Width, placed[0].Item2.Height), placed, s.Opaque);
             all[i] = default;
         }
 
@@ -125,7 +127,7 @@ internal sealed class ArtLibrary : IDisposable
         sprites.Clear();
     }
 
-    // Storage only, as tall as its pictures need: every texel that is ever read is written by Write, so no page-sized copy ever sits in memory.
+    // Storage only, as tall as its pictures need: every texel that is ever read is written by Upload, so no page-sized copy ever sits in memory.
     private static unsafe Texture2D NewPage(int height)
     {
         var page = new Texture2D
@@ -139,11 +141,5 @@ internal sealed class ArtLibrary : IDisposable
         Raylib.SetTextureFilter(page, TextureFilter.Bilinear);
         Raylib.SetTextureWrap(page, TextureWrap.Clamp);
         return page;
-    }
-
-    private static void Write(Texture2D page, AtlasSpot spot, RgbaImage image)
-    {
-        var padded = image.Extruded(Padding);
-        Raylib.UpdateTextureRec(page, new Rectangle(spot.X - Padding, spot.Y - Padding, padded.Width, padded.Height), padded.Pixels);
     }
 }

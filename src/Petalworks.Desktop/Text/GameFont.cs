@@ -7,7 +7,9 @@ namespace Petalworks.Desktop.Text;
 /// <summary>The text font at a few atlas sizes, all on one texture; each text is drawn from the smallest atlas not smaller than it, so it stays crisp at any scale.</summary>
 internal sealed class GameFont : IDisposable
 {
-    private static readonly int[] AtlasSizes = [20, 32, 48, 72, 112];
+    // Large text is numbers and buttons: its atlases hold only the plain characters, and text with others is drawn from the largest full atlas.
+    private static readonly (int Size, int[] Codepoints)[] AtlasSizes =
+        [(20, Glyphs.Codepoints), (32, Glyphs.Codepoints), (48, Glyphs.Codepoints), (72, Glyphs.Basic), (112, Glyphs.Basic)];
 
     private readonly List<(int Size, Font Font)> atlases;
     private readonly Texture2D? page;
@@ -45,9 +47,9 @@ internal sealed class GameFont : IDisposable
 
     /// <summary>Draws one line with its top-left at <paramref name="position"/>, <paramref name="size"/> pixels tall.</summary>
     public void Draw(string text, Vector2 position, float size, Raylib_cs.Color color) =>
-        Raylib.DrawTextEx(Pick(size), text, position, size, Spacing(size), color);
+        Raylib.DrawTextEx(Pick(text, size), text, position, size, Spacing(size), color);
 
-    public Vector2 Measure(string text, float size) => Raylib.MeasureTextEx(Pick(size), text, size, Spacing(size));
+    public Vector2 Measure(string text, float size) => Raylib.MeasureTextEx(Pick(text, size), text, size, Spacing(size));
 
     public void Dispose()
     {
@@ -62,16 +64,25 @@ internal sealed class GameFont : IDisposable
 
     private static float Spacing(float size) => size / 40f;
 
-    private Font Pick(float size)
+    // The smallest atlas not smaller than the text that has all its characters, else the largest that has them.
+    private Font Pick(string text, float size)
     {
+        var basic = Glyphs.AllBasic(text);
+        var best = atlases[0].Font;
         foreach (var (atlasSize, font) in atlases)
         {
+            if (!basic && font.GlyphCount < Glyphs.Codepoints.Length)
+            {
+                continue;
+            }
+
+            best = font;
             if (atlasSize >= size)
             {
-                return font;
+                break;
             }
         }
 
-        return atlases[^1].Font;
+        return best;
     }
 }

@@ -15,8 +15,8 @@ internal static class TextPage
     // The atlases are clear at their rims already; one more texel keeps filtering off a neighbour.
     private const int Gap = 1;
 
-    /// <summary>The font at each of <paramref name="sizes"/>, sharing one texture; null when the file cannot be read as a font.</summary>
-    public static (List<(int Size, Font Font)> Atlases, Texture2D Page)? Load(string path, IReadOnlyList<int> sizes)
+    /// <summary>The font at each of <paramref name="sizes"/> with its characters, sharing one texture; null when the file cannot be read as a font.</summary>
+    public static (List<(int Size, Font Font)> Atlases, Texture2D Page)? Load(string path, IReadOnlyList<(int Size, int[] Codepoints)> sizes)
     {
         if (Compose(path, sizes) is not var (atlases, image))
         {
@@ -37,8 +37,8 @@ internal static class TextPage
         return (atlases, texture);
     }
 
-    /// <summary>The font at each of <paramref name="sizes"/> with its glyph rectangles pointing into one page image, before any of it is uploaded; null when the file cannot be read as a font.</summary>
-    public static unsafe (List<(int Size, Font Font)> Atlases, Image Page)? Compose(string path, IReadOnlyList<int> sizes)
+    /// <summary>The font at each of <paramref name="sizes"/> with its characters, its glyph rectangles pointing into one page image, before any of it is uploaded; null when the file cannot be read as a font.</summary>
+    public static unsafe (List<(int Size, Font Font)> Atlases, Image Page)? Compose(string path, IReadOnlyList<(int Size, int[] Codepoints)> sizes)
     {
         byte[] file;
         try
@@ -55,31 +55,32 @@ internal static class TextPage
             return null;
         }
 
-        var codepoints = Glyphs.Codepoints;
         var fonts = new List<(int Size, Font Font, Image Atlas)>();
         fixed (byte* data = file)
-        fixed (int* points = codepoints)
         {
-            foreach (var size in sizes)
+            foreach (var (size, codepoints) in sizes)
             {
-                var glyphs = Raylib.LoadFontData(data, file.Length, size, points, codepoints.Length, FontType.Default);
-                if (glyphs == null)
+                fixed (int* points = codepoints)
                 {
-                    fonts.ForEach(f => Release(f.Font, f.Atlas));
-                    return null;
-                }
+                    var glyphs = Raylib.LoadFontData(data, file.Length, size, points, codepoints.Length, FontType.Default);
+                    if (glyphs == null)
+                    {
+                        fonts.ForEach(f => Release(f.Font, f.Atlas));
+                        return null;
+                    }
 
-                Rectangle* recs = null;
-                var atlas = Raylib.GenImageFontAtlas(glyphs, &recs, codepoints.Length, size, GlyphPadding, 0);
-                // Text is drawn from the atlas alone; the per-glyph pixel copies are never read again.
-                for (var i = 0; i < codepoints.Length; i++)
-                {
-                    Raylib.UnloadImage(glyphs[i].Image);
-                    glyphs[i].Image = default;
-                }
+                    Rectangle* recs = null;
+                    var atlas = Raylib.GenImageFontAtlas(glyphs, &recs, codepoints.Length, size, GlyphPadding, 0);
+                    // Text is drawn from the atlas alone; the per-glyph pixel copies are never read again.
+                    for (var i = 0; i < codepoints.Length; i++)
+                    {
+                        Raylib.UnloadImage(glyphs[i].Image);
+                        glyphs[i].Image = default;
+                    }
 
-                var font = new Font { BaseSize = size, GlyphCount = codepoints.Length, GlyphPadding = GlyphPadding, Glyphs = glyphs, Recs = recs };
-                fonts.Add((size, font, Cut(atlas, font)));
+                    var font = new Font { BaseSize = size, GlyphCount = codepoints.Length, GlyphPadding = GlyphPadding, Glyphs = glyphs, Recs = recs };
+                    fonts.Add((size, font, Cut(atlas, font)));
+                }
             }
         }
 

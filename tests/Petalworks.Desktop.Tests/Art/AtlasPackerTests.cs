@@ -65,9 +65,9 @@ public sealed class AtlasPackerTests
     public void The_game_s_pictures_all_fit_on_one_page()
     {
         var painted = ArtLibrary.Paint().Sprites;
-        var packer = new AtlasPacker(ArtLibrary.PageSize, ArtLibrary.PageSize, Padding);
+        var packer = new AtlasPacker(ArtLibrary.PageSize, ArtLibrary.PageSize, ArtLibrary.Padding);
 
-        var spots = packer.PlaceAll([.. painted.SelectMany(s => s.Levels).Select(l => (l.Width, l.Height))]);
+        var spots = packer.PlaceAll([.. painted.SelectMany(s => s.Levels).Select(l => (l.Width - (2 * ArtLibrary.Padding), l.Height - (2 * ArtLibrary.Padding)))]);
 
         Assert.Equal(1, packer.Pages);
         Assert.Equal(painted.Length * ArtLibrary.Levels, spots.Length);

@@ -12,13 +12,12 @@ public sealed class TextPageTests
     public unsafe void Every_glyph_of_every_size_points_at_its_own_pixels_on_the_page()
     {
         Skip.If(Installed is null, "no TrueType font on this machine");
-        int[] sizes = [20, 48];
+        (int, int[])[] sizes = [(20, Glyphs.Codepoints), (48, Glyphs.Codepoints), (72, Glyphs.Basic)];
         var (atlases, page) = TextPage.Compose(Installed, sizes)!.Value;
         try
         {
-            var codepoints = Glyphs.Codepoints;
             var file = File.ReadAllBytes(Installed);
-            foreach (var (size, font) in atlases)
+            foreach (var ((size, font), (_, codepoints)) in atlases.Zip(sizes))
             {
                 // The same size rasterised on its own, as raylib lays it out.
                 fixed (byte* data = file)
@@ -29,7 +28,7 @@ public sealed class TextPageTests
                     var alone = Raylib.GenImageFontAtlas(glyphs, &recs, codepoints.Length, size, font.GlyphPadding, 0);
                     try
                     {
-                        foreach (var c in "Ag€ő9")
+                        foreach (var c in "Ag€ő9".Where(c => codepoints.Contains(c)))
                         {
                             var g = Array.IndexOf(codepoints, (int)c);
                             AssertSamePixels(page, font.Recs[g], alone, recs[g], font.GlyphPadding, $"'{c}' at {size} px");
