@@ -84,27 +84,69 @@ internal sealed class Canvas
     /// <summary>The pixels as straight-alpha RGBA bytes, with colour bled into clear pixels so filtering shows no dark fringe.</summary>
     public byte[] ToRgba() => Straight(pixels, Width, Height);
 
-    /// <summary>The pixels followed by every smaller mipmap level down to 1×1, as a texture upload expects them.</summary>
-    /// <remarks>Averaging premultiplied colour keeps the edges of small copies clean, which the GPU's own mipmaps (straight alpha) do not.</remarks>
-    public (byte[] Pixels, int Levels) ToRgbaMipmaps()
+    /// <summary>The picture and its first <paramref name="count"/> − 1 halvings, each as <see cref="ToRgba"/> gives it.</summary>
+    /// <remarks>Averaging premultiplied colour keeps the edges of the small copies clean, which averaging straight alpha does not.</remarks>
+    public RgbaImage[] ToLevels(int count) => ToLevels(count, (0, 0, Width, Height));
+
+    /// <summary>Like <see cref="ToLevels(int)"/>, of the part of the picture inside <paramref name="box"/> only.</summary>
+    public RgbaImage[] ToLevels(int count, (int X, int Y, int Width, int Height) box)
     {
-        var levels = new List<byte[]> { ToRgba() };
-        var (level, w, h) = (pixels, Width, Height);
-        while (w > 1 || h > 1)
+        var levels = new RgbaImage[count];
+        var (level, w, h) = (Crop(box), box.Width, box.Height);
+        for (var i = 0; i < count; i++)
         {
-            (level, w, h) = Halve(level, w, h);
-            levels.Add(Straight(level, w, h));
+            if (i > 0)
+            {
+                (level, w, h) = Halve(level, w, h);
+            }
+
+            levels[i] = new RgbaImage(w, h, Straight(level, w, h));
         }
 
-        var all = new byte[levels.Sum(l => l.Length)];
-        var at = 0;
-        foreach (var l in levels)
+        return levels;
+    }
+
+    /// <summary>The smallest box holding every pixel with any cover and the ring of clear pixels round them, its edges on multiples of <paramref name="step"/> where the canvas allows.</summary>
+    /// <remarks>The ring carries the colour bled for filtering; the rest of a clear margin is never seen, so it need not be packed or drawn.</remarks>
+    public (int X, int Y, int Width, int Height) CoveredBox(int step)
+    {
+        int x0 = Width, y0 = Height, x1 = 0, y1 = 0;
+        for (var y = 0; y < Height; y++)
         {
-            l.CopyTo(all, at);
-            at += l.Length;
+            for (var x = 0; x < Width; x++)
+            {
+                if (pixels[(((y * Width) + x) * 4) + 3] > 0)
+                {
+                    (x0, y0, x1, y1) = (Math.Min(x0, x), Math.Min(y0, y), Math.Max(x1, x + 1), Math.Max(y1, y + 1));
+                }
+            }
         }
 
-        return (all, levels.Count);
+        if (x1 <= x0)
+        {
+            return (0, 0, Math.Min(step, Width), Math.Min(step, Height));
+        }
+
+        int Down(int v) => Math.Max(0, (v - 1) / step * step);
+        int Up(int v, int limit) => Math.Min(limit, ((v + 1 + step - 1) / step) * step);
+        var (left, top) = (Down(x0), Down(y0));
+        return (left, top, Up(x1, Width) - left, Up(y1, Height) - top);
+    }
+
+    private float[] Crop((int X, int Y, int Width, int Height) box)
+    {
+        if (box == (0, 0, Width, Height))
+        {
+            return pixels;
+        }
+
+        var crop = new float[box.Width * box.Height * 4];
+        for (var y = 0; y < box.Height; y++)
+        {
+            pixels.AsSpan((((box.Y + y) * Width) + box.X) * 4, box.Width * 4).CopyTo(crop.AsSpan(y * box.Width * 4));
+        }
+
+        return crop;
     }
 
     private static (float[] Pixels, int Width, int Height) Halve(float[] source, int width, int height)

@@ -1,4 +1,5 @@
 namespace Petalworks.Desktop.Art;
 
-/// <summary>One picture painted and ready to upload: its pixels followed by its smaller mipmap levels.</summary>
-internal readonly record struct PaintedSprite(string Name, int Width, int Height, byte[] Pixels, int Levels);
+/// <summary>One picture painted and ready to pack: its size, and the covered box at (<paramref name="Left"/>, <paramref name="Top"/>) as a full-size copy and each halving, each with its padding round it.</summary>
+/// <param name="Opaque">The picture is opaque from edge to edge.</param>
+internal readonly record struct PaintedSprite(string Name, int Width, int Height, int Left, int Top, RgbaImage[] Levels, bool Opaque);

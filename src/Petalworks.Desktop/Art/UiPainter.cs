@@ -6,6 +6,9 @@ namespace Petalworks.Desktop.Art;
 /// <summary>Paints the plain shapes the renderer builds rounded panels, shadows and effects from.</summary>
 internal static class UiPainter
 {
+    /// <summary>A square in the middle of the disc that is solid white in every copy: plain boxes are drawn from it.</summary>
+    public static readonly Raylib_cs.Rectangle DiscMiddle = new(60, 60, 8, 8);
+
     /// <summary>A white disc with a smooth rim; tinted and cut into quarters it makes every round corner.</summary>
     public static Canvas Disc()
     {

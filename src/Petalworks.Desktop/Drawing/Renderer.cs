@@ -8,11 +8,19 @@ using Color = Petalworks.Platform.Color;
 namespace Petalworks.Desktop.Drawing;
 
 /// <summary>Everything a scene draws with. Coordinates are in the current space: the world through a camera (y up), the 1080×1920 interface canvas (y down), or raw pixels.</summary>
-internal sealed class Renderer(ArtLibrary art, GameFont font)
+internal sealed class Renderer
 {
-    private static readonly Rectangle SolidMiddle = new(60, 60, 8, 8);
+    private readonly GameFont font;
+    private readonly AtlasSprite disc;
 
-    public ArtLibrary Art { get; } = art;
+    public Renderer(ArtLibrary art, GameFont font)
+    {
+        Art = art;
+        this.font = font;
+        disc = art.Get("disc");
+    }
+
+    public ArtLibrary Art { get; }
 
     /// <summary>The frame in pixels; pointer events use the same pixels.</summary>
     public Vector2 FrameSize { get; private set; }
@@ -31,11 +39,17 @@ internal sealed class Renderer(ArtLibrary art, GameFont font)
 
     public void UsePixels() => Space = DrawSpace.Pixels;
 
-    public void Rect(Rect r, Color color) => Raylib.DrawRectangleRec(Space.ToScreen(r), color.ToRaylib());
+    public void Rect(Rect r, Color color)
+    {
+        var s = Space.ToScreen(r);
+        using var unblended = Unblended.When(color.A == 255, s);
+        Raylib.DrawRectangleRec(s, color.ToRaylib());
+    }
 
     public void Gradient(Rect r, Color top, Color bottom)
     {
         var s = Space.ToScreen(r);
+        using var unblended = Unblended.When(top.A == 255 && bottom.A == 255, s);
         Raylib.DrawRectangleGradientV((int)s.X, (int)s.Y, (int)MathF.Ceiling(s.Width), (int)MathF.Ceiling(s.Height), top.ToRaylib(), bottom.ToRaylib());
     }
 
@@ -50,7 +64,7 @@ internal sealed class Renderer(ArtLibrary art, GameFont font)
     {
         var c = Space.ToScreen(centre);
         var d = radius * Scale;
-        DrawDisc(new Rectangle(c.X - d, c.Y - d, 2 * d, 2 * d), new Rectangle(0, 0, 128, 128), color.ToRaylib());
+        DrawDisc(new Rectangle(c.X - d, c.Y - d, 2 * d, 2 * d), new Rectangle(Vector2.Zero, disc.Size), color.ToRaylib());
     }
 
     /// <summary>A pie that fills clockwise from twelve o'clock: timers and cooldowns.</summary>
@@ -85,9 +99,8 @@ internal sealed class Renderer(ArtLibrary art, GameFont font)
     /// <summary>A picture stretched over a box.</summary>
     public void Sprite(string name, Rect dest, Color? tint = null, bool flipX = false)
     {
-        var texture = Art.Get(name);
-        var source = new Rectangle(0, 0, flipX ? -texture.Width : texture.Width, texture.Height);
-        Raylib.DrawTexturePro(texture, source, Space.ToScreen(dest), Vector2.Zero, 0, (tint ?? Color.White).ToRaylib());
+        var sprite = Art.Get(name);
+        Picture(sprite, new Rectangle(Vector2.Zero, sprite.Size), Space.ToScreen(dest), Vector2.Zero, 0, (tint ?? Color.White).ToRaylib(), flipX);
     }
 
     /// <summary>Part of a picture, as a filled image shows it: from the left edge, or from the bottom edge when <paramref name="fromBottom"/>; top-down spaces only.</summary>
@@ -99,23 +112,23 @@ internal sealed class Renderer(ArtLibrary art, GameFont font)
             return;
         }
 
-        var texture = Art.Get(name);
+        var size = Art.Size(name);
         var source = fromBottom
-            ? new Rectangle(0, texture.Height * (1 - f), texture.Width, texture.Height * f)
-            : new Rectangle(0, 0, texture.Width * f, texture.Height);
+            ? new Rectangle(0, size.Y * (1 - f), size.X, size.Y * f)
+            : new Rectangle(0, 0, size.X * f, size.Y);
         var box = fromBottom
             ? dest with { Y = dest.Y + (dest.Height * (1 - f)), Height = dest.Height * f }
             : dest with { Width = dest.Width * f };
-        Raylib.DrawTexturePro(texture, source, Space.ToScreen(box), Vector2.Zero, 0, (tint ?? Color.White).ToRaylib());
+        Picture(Art.Get(name), source, Space.ToScreen(box), Vector2.Zero, 0, (tint ?? Color.White).ToRaylib());
     }
 
     /// <summary>A picture of <paramref name="size"/> turned <paramref name="degrees"/> clockwise about its centre: spinning rewards, flying bonuses.</summary>
     public void SpriteTurned(string name, Vector2 centre, Vector2 size, float degrees, Color? tint = null)
     {
-        var texture = Art.Get(name);
+        var sprite = Art.Get(name);
         var c = Space.ToScreen(centre);
         var px = size * Scale;
-        Raylib.DrawTexturePro(texture, new Rectangle(0, 0, texture.Width, texture.Height), new Rectangle(c.X, c.Y, px.X, px.Y), px / 2, degrees, (tint ?? Color.White).ToRaylib());
+        Picture(sprite, new Rectangle(Vector2.Zero, sprite.Size), new Rectangle(c.X, c.Y, px.X, px.Y), px / 2, degrees, (tint ?? Color.White).ToRaylib());
     }
 
     /// <summary>A picture standing on <paramref name="foot"/> (its bottom centre), <paramref name="height"/> units tall, keeping its shape.</summary>
@@ -190,11 +203,20 @@ internal sealed class Renderer(ArtLibrary art, GameFont font)
         DrawDisc(new Rectangle(s.X, s.Y + s.Height - r, r, r), new Rectangle(0, 64, 64, 64), color);
         DrawDisc(new Rectangle(s.X + s.Width - r, s.Y + s.Height - r, r, r), new Rectangle(64, 64, 64, 64), color);
         // The boxes come from the disc's solid middle too: one texture for the whole shape keeps it in one batch.
-        DrawDisc(new Rectangle(s.X + r, s.Y, s.Width - (2 * r), s.Height), SolidMiddle, color);
-        DrawDisc(new Rectangle(s.X, s.Y + r, r, s.Height - (2 * r)), SolidMiddle, color);
-        DrawDisc(new Rectangle(s.X + s.Width - r, s.Y + r, r, s.Height - (2 * r)), SolidMiddle, color);
+        DrawDisc(new Rectangle(s.X + r, s.Y, s.Width - (2 * r), s.Height), UiPainter.DiscMiddle, color);
+        DrawDisc(new Rectangle(s.X, s.Y + r, r, s.Height - (2 * r)), UiPainter.DiscMiddle, color);
+        DrawDisc(new Rectangle(s.X + s.Width - r, s.Y + r, r, s.Height - (2 * r)), UiPainter.DiscMiddle, color);
     }
 
-    private void DrawDisc(Rectangle dest, Rectangle source, Raylib_cs.Color color) =>
-        Raylib.DrawTexturePro(Art.Get("disc"), source, dest, Vector2.Zero, 0, color);
+    private void DrawDisc(Rectangle dest, Rectangle part, Raylib_cs.Color color) => Picture(disc, part, dest, Vector2.Zero, 0, color, solid: part.Equals(UiPainter.DiscMiddle));
+
+    // A part of a picture over a box of the frame, turned about origin as raylib does; solid when that part is opaque though the picture is not.
+    private static void Picture(AtlasSprite sprite, Rectangle part, Rectangle dest, Vector2 origin, float degrees, Raylib_cs.Color color, bool flipX = false, bool solid = false)
+    {
+        if (sprite.Map(part, dest, origin, flipX) is { } quad)
+        {
+            using var unblended = Unblended.When((solid || sprite.Opaque) && color.A == 255 && degrees == 0, quad.Dest);
+            Raylib.DrawTexturePro(quad.Page, quad.Source, quad.Dest, quad.Origin, degrees, color);
+        }
+    }
 }

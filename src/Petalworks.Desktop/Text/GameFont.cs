@@ -4,18 +4,20 @@ using Raylib_cs;
 
 namespace Petalworks.Desktop.Text;
 
-/// <summary>The text font at a few atlas sizes; each text is drawn from the smallest atlas not smaller than it, so it stays crisp at any scale.</summary>
+/// <summary>The text font at a few atlas sizes, all on one texture; each text is drawn from the smallest atlas not smaller than it, so it stays crisp at any scale.</summary>
 internal sealed class GameFont : IDisposable
 {
-    private static readonly int[] AtlasSizes = [20, 32, 48, 72, 112];
+    // Large text is numbers and buttons: its atlases hold only the plain characters, and text with others is drawn from the largest full atlas.
+    private static readonly (int Size, int[] Codepoints)[] AtlasSizes =
+        [(20, Glyphs.Codepoints), (32, Glyphs.Codepoints), (48, Glyphs.Codepoints), (72, Glyphs.Basic), (112, Glyphs.Basic)];
 
     private readonly List<(int Size, Font Font)> atlases;
-    private readonly bool owned;
+    private readonly Texture2D? page;
 
-    private GameFont(List<(int, Font)> atlases, bool owned, string source)
+    private GameFont(List<(int, Font)> atlases, Texture2D? page, string source)
     {
         this.atlases = atlases;
-        this.owned = owned;
+        this.page = page;
         Source = source;
     }
 
@@ -28,47 +30,33 @@ internal sealed class GameFont : IDisposable
         var path = FontLocator.Find(chosen, FontLocator.Candidates, File.Exists);
         if (path is not null)
         {
-            var atlases = new List<(int, Font)>();
-            foreach (var size in AtlasSizes)
+            if (TextPage.Load(path, AtlasSizes) is var (atlases, page))
             {
-                var font = Raylib.LoadFontEx(path, size, Glyphs.Codepoints, Glyphs.Codepoints.Length);
-                if (!Raylib.IsFontValid(font) || font.GlyphCount == 0)
-                {
-                    atlases.ForEach(a => Raylib.UnloadFont(a.Item2));
-                    atlases.Clear();
-                    DevLog.Warning($"The font {path} could not be read; using the built-in font");
-                    break;
-                }
-
-                Raylib.SetTextureFilter(font.Texture, TextureFilter.Bilinear);
-                ReleaseGlyphImages(font);
-                atlases.Add((size, font));
+                return new GameFont(atlases, page, path);
             }
 
-            if (atlases.Count > 0)
-            {
-                return new GameFont(atlases, owned: true, path);
-            }
+            DevLog.Warning($"The font {path} could not be read; using the built-in font");
         }
         else
         {
             DevLog.Warning("No TrueType font found; using the built-in font");
         }
 
-        return new GameFont([(10, Raylib.GetFontDefault())], owned: false, "built-in");
+        return new GameFont([(10, Raylib.GetFontDefault())], null, "built-in");
     }
 
     /// <summary>Draws one line with its top-left at <paramref name="position"/>, <paramref name="size"/> pixels tall.</summary>
     public void Draw(string text, Vector2 position, float size, Raylib_cs.Color color) =>
-        Raylib.DrawTextEx(Pick(size), text, position, size, Spacing(size), color);
+        Raylib.DrawTextEx(Pick(text, size), text, position, size, Spacing(size), color);
 
-    public Vector2 Measure(string text, float size) => Raylib.MeasureTextEx(Pick(size), text, size, Spacing(size));
+    public Vector2 Measure(string text, float size) => Raylib.MeasureTextEx(Pick(text, size), text, size, Spacing(size));
 
     public void Dispose()
     {
-        if (owned)
+        if (page is { } texture)
         {
-            atlases.ForEach(a => Raylib.UnloadFont(a.Font));
+            atlases.ForEach(a => TextPage.Release(a.Font));
+            Raylib.UnloadTexture(texture);
         }
 
         atlases.Clear();
@@ -76,26 +64,25 @@ internal sealed class GameFont : IDisposable
 
     private static float Spacing(float size) => size / 40f;
 
-    // Text is drawn from the atlas texture alone; the per-glyph pixel copies raylib keeps in memory are never read again.
-    private static unsafe void ReleaseGlyphImages(Font font)
+    // The smallest atlas not smaller than the text that has all its characters, else the largest that has them.
+    private Font Pick(string text, float size)
     {
-        for (var i = 0; i < font.GlyphCount; i++)
-        {
-            Raylib.UnloadImage(font.Glyphs[i].Image);
-            font.Glyphs[i].Image = default;
-        }
-    }
-
-    private Font Pick(float size)
-    {
+        var basic = Glyphs.AllBasic(text);
+        var best = atlases[0].Font;
         foreach (var (atlasSize, font) in atlases)
         {
+            if (!basic && font.GlyphCount < Glyphs.Codepoints.Length)
+            {
+                continue;
+            }
+
+            best = font;
             if (atlasSize >= size)
             {
-                return font;
+                break;
             }
         }
 
-        return atlases[^1].Font;
+        return best;
     }
 }

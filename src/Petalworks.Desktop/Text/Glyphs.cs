@@ -7,6 +7,23 @@ internal static class Glyphs
 
     public static int[] Codepoints { get; } = Build();
 
+    /// <summary>The plain letters, digits and signs with the extras: all that large text (numbers, buttons) needs, at a third of the atlas.</summary>
+    public static int[] Basic { get; } = [.. Enumerable.Range(32, 126 - 32 + 1), .. Extras.EnumerateRunes().Select(r => r.Value).Order()];
+
+    /// <summary>True when every character of <paramref name="text"/> is in <see cref="Basic"/>.</summary>
+    public static bool AllBasic(string text)
+    {
+        foreach (var c in text)
+        {
+            if ((c < 32 || c > 126) && Array.BinarySearch(Basic, 95, Basic.Length - 95, (int)c) < 0)
+            {
+                return false;
+            }
+        }
+
+        return true;
+    }
+
     private static int[] Build()
     {
         var set = new SortedSet<int>();

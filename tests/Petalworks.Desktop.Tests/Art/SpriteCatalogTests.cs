@@ -73,15 +73,15 @@ public sealed class SpriteCatalogTests
     }
 
     [Fact]
-    public void Mipmaps_run_down_to_one_pixel_and_keep_the_colour()
+    public void Each_smaller_copy_is_half_the_last_and_keeps_the_colour()
     {
-        var (pixels, levels) = Painters["coin"]().ToRgbaMipmaps();
+        var levels = Painters["coin"]().ToLevels(7);
 
-        Assert.Equal(7, levels);
-        Assert.Equal((64 * 64 * 4) + (32 * 32 * 4) + (16 * 16 * 4) + (8 * 8 * 4) + (4 * 4 * 4) + (2 * 2 * 4) + 4, pixels.Length);
+        Assert.Equal([64, 32, 16, 8, 4, 2, 1], levels.Select(l => l.Width));
+        Assert.All(levels, l => Assert.Equal(l.Width * l.Height * 4, l.Pixels.Length));
         // The last texel is the coin's average: golden, never darkened toward black by its clear corners.
-        Assert.InRange(pixels[^4], 200, 255);
-        Assert.InRange(pixels[^3], 140, 230);
+        Assert.InRange(levels[^1].Pixels[0], 200, 255);
+        Assert.InRange(levels[^1].Pixels[1], 140, 230);
     }
 
     // A coarse 4×6 grid of average colours of the flower head: enough to tell shapes and colours apart.
