@@ -19,6 +19,7 @@ public static class FastBoostBuilder
     private static readonly Color Waiting = new(255, 214, 90);
     private static readonly Color Running = new(76, 217, 100);
     private static readonly Color ButtonColor = new(90, 160, 80);
+    private static readonly Color CaptionTag = new(30, 20, 50, 170);
 
     /// <param name="scene">The location scene being built.</param>
     /// <param name="gm">The location's game loop: its lines and ads manager.</param>
@@ -65,7 +66,10 @@ public static class FastBoostBuilder
             b.OnClick += controller.OpenFastBoostPanel;
         });
         controller.shiningIconSmile = SceneKit.Ui<Image>(scene, "Picture", controller.shiningIconButton, new UiRect(20, 20, 100, 100));
-        controller.iconBoosterText = Text(scene, icon, "Title", new UiRect(-20, 180, 220, 50), 34);
+        // The captions sit over the lift shaft's lattice: dark tags keep them readable there.
+        Tag(scene, icon, "TitleTag", new UiRect(-20, 180, 220, 50));
+        Tag(scene, icon, "TimerTag", new UiRect(10, -42, 160, 44));
+        controller.iconBoosterText = Text(scene, icon, "Title", new UiRect(-14, 180, 208, 50), 34);
         controller.noWorkTimer = Text(scene, icon, "OfferTimer", new UiRect(0, -40, 180, 40), 30, "Tap me!");
         controller.workTimer = Text(scene, icon, "BoostTimer", new UiRect(0, -40, 180, 40), 30, "Boosted!");
     }
@@ -87,6 +91,13 @@ public static class FastBoostBuilder
             b.OnClick += controller.WatchBoostAd;
         });
     }
+
+    private static void Tag(Scene scene, SceneObject parent, string name, UiRect rect) =>
+        SceneKit.Ui<Panel>(scene, name, parent, rect, p =>
+        {
+            p.Color = CaptionTag;
+            p.Interactable = false;
+        });
 
     private static Label Text(Scene scene, SceneObject parent, string name, UiRect rect, float size, string text = "")
     {
