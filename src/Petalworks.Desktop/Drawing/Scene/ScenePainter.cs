@@ -23,10 +23,10 @@ internal sealed class ScenePainter(Renderer renderer)
         {
             DrawList.CollectWorld(world);
             r.UseWorld(new WorldCamera(new Vector2(cam.Position.X, cam.Position.Y), cam.OrthographicSize));
-            var hidden = Building.Hidden(world) is { } box ? r.Space.ToScreen(box) : default;
+            var worldSpace = r.Space;
             r.UsePixels();
-            Sky.Draw(r, hidden);
-            r.UseWorld(new WorldCamera(new Vector2(cam.Position.X, cam.Position.Y), cam.OrthographicSize));
+            Sky.Draw(r, Building.Hidden(world) is { } box ? worldSpace.ToScreen(box) : default);
+            r.Space = worldSpace;
             worldPainter.Draw(r, world, (float)Time.unscaledTimeAsDouble, cam.Position.Y - cam.OrthographicSize, cam.Position.Y + cam.OrthographicSize);
         }
         else
